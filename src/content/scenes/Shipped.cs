@@ -1,0 +1,16 @@
+namespace SweetCounter.Content;
+
+/// <summary>Everything that the rules load by name.</summary>
+public static class Shipped
+{
+    public static Library Library { get; } = new()
+    {
+        Scenes =
+        {
+        },
+        Templates =
+        {
+        },
+        Layers = Layers.ByName,
+    };
+}

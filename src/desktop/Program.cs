@@ -1,0 +1,6 @@
+namespace SweetCounter.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}

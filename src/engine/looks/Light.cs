@@ -1,0 +1,7 @@
+namespace SweetCounter.Engine;
+
+/// <summary>The sun, shining along its node's forward. The last enabled one counts; with none, the sun follows the camera's left shoulder.</summary>
+public sealed class Light : Component
+{
+    public Colour Colour { get; set; } = Colour.White;
+}

@@ -1,0 +1,6 @@
+namespace SweetCounter.Playtest;
+
+static class Program
+{
+    static int Main() => 0;
+}
