@@ -16,7 +16,7 @@ public sealed class SoundSource(SoundClip? clip = null) : Component
     public bool PlaysWhenEnabled { get; set; }
 
     /// <summary>Gives the node back to the pool when the clip has played out: for sounds that nobody keeps.</summary>
-    public bool ReturnsWhenDone { get; init; }
+    public bool ReturnsWhenDone { get; set; }
 
     public bool IsPlaying { get; private set; }
 
