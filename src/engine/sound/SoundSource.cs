@@ -3,7 +3,7 @@ namespace SweetCounter.Engine;
 /// <summary>Plays one clip. It only keeps time; a speaker, if there is one, follows it.</summary>
 public sealed class SoundSource(SoundClip? clip = null) : Component
 {
-    bool paused;
+    int timedTake;
 
     public SoundClip? Clip { get; set; } = clip;
 
@@ -20,24 +20,29 @@ public sealed class SoundSource(SoundClip? clip = null) : Component
 
     public bool IsPlaying { get; private set; }
 
+    public bool IsPaused { get; private set; }
+
     /// <summary>Seconds into the clip.</summary>
     public float Time { get; private set; }
 
     /// <summary>Counts the starts from the beginning, so that a speaker notices a restart.</summary>
     public int Take { get; private set; }
 
-    public void Play() => (IsPlaying, paused, Time, Take) = (IsRunning, false, 0, Take + 1);
+    /// <summary>The latest take that reached the clip's end, as opposed to being stopped.</summary>
+    public int LastTakePlayedOut { get; private set; }
 
-    public void Pause() => (paused, IsPlaying) = (paused || IsPlaying, false);
+    public void Play() => (IsPlaying, IsPaused, Time, Take) = (IsRunning, false, 0, Take + 1);
+
+    public void Pause() => (IsPaused, IsPlaying) = (IsPaused || IsPlaying, false);
 
     /// <summary>Goes on from a pause, starts afresh after a stop or the clip's end, and leaves a playing sound alone.</summary>
     public void Resume()
     {
-        if (paused) (IsPlaying, paused) = (true, false);
+        if (IsPaused) (IsPlaying, IsPaused) = (true, false);
         else if (!IsPlaying) Play();
     }
 
-    public void Stop() => (IsPlaying, paused, Time) = (false, false, 0);
+    public void Stop() => (IsPlaying, IsPaused, Time) = (false, false, 0);
 
     protected override void OnEnable()
     {
@@ -54,10 +59,13 @@ public sealed class SoundSource(SoundClip? clip = null) : Component
     protected internal override void OnLateFrame()
     {
         if (!IsPlaying || World.Listener.Paused || Clip is null) return;
-        Time += World.Clock.RealDelta * Pitch;
+        // Time counts from the frame after the start, or a speaker would never see a clip that is shorter than a frame.
+        if (timedTake == Take) Time += World.Clock.RealDelta * Pitch;
+        timedTake = Take;
         if (Loops) Time %= Clip.Seconds;
         else if (Time >= Clip.Seconds)
         {
+            LastTakePlayedOut = Take;
             Stop();
             if (ReturnsWhenDone) World.Pool.Return(Node);
         }
