@@ -13,8 +13,8 @@ public sealed class Tween
     Action? done;
     Func<float, float> ease = Ease.OutQuad;
     float elapsed;
-    int legs = 1;
-    bool thereAndBack, real;
+    int legs = 1, shownLeg;
+    bool thereAndBack, real, ended;
 
     /// <summary><paramref name="begin"/> runs once the delay is over: it notes where things stand and returns the motion.</summary>
     public Tween(Node owner, float seconds, Func<Action<float>> begin)
@@ -46,7 +46,7 @@ public sealed class Tween
             Show(at, now);
         }).Eased(Ease.Linear);
 
-        void Show(int part, float now) => parts[part].Show(MathF.Max(now - ends[part] + parts[part].seconds * parts[part].legs, 0));
+        void Show(int part, float now) => parts[part].ShowAsPart(MathF.Max(now - ends[part] + parts[part].seconds * parts[part].legs, 0));
     }
 
     public Tween Eased(Func<float, float> easing) => Set(() => ease = easing);
@@ -88,8 +88,21 @@ public sealed class Tween
         bool over = legs != Forever && along >= legs - 1e-5f;
         int leg = over ? legs - 1 : (int)along;
         float t = over ? 1 : along - leg;
-        (apply ??= begin())(ease(thereAndBack && leg % 2 == 1 ? 1 - t : t));
+        apply ??= begin();
+        // A frame seldom lands on the ends of a leg, which a sequence needs to complete and rewind its parts.
+        if (leg > shownLeg) apply(ease(Progress(shownLeg, 1)));
+        if (leg > shownLeg && !thereAndBack) apply(ease(0));
+        apply(ease(Progress(shownLeg = leg, t)));
         return over;
+    }
+
+    float Progress(int leg, float t) => thereAndBack && leg % 2 == 1 ? 1 - t : t;
+
+    void ShowAsPart(float time)
+    {
+        bool wasOver = ended;
+        ended = Show(time);
+        if (ended && !wasOver) done?.Invoke();
     }
 
     Tween Set(Action change)

@@ -45,7 +45,15 @@ public sealed class Body : Component
     public bool UsesGravity { get; set => (field, pushed) = (value, pushed || field != value); } = true;
 
     /// <summary>Moved only by its node: it pushes others and reports contacts, but nothing pushes it.</summary>
-    public bool IsKinematic { get; set; }
+    public bool IsKinematic
+    {
+        get;
+        set
+        {
+            if (value) Velocity = AngularVelocity = default;
+            field = value;
+        }
+    }
 
     public Freeze Frozen { get; set => (field, pushed) = (value, pushed || field != value); }
 
@@ -81,7 +89,12 @@ public sealed class Body : Component
         LeaveSolver();
     }
 
-    protected internal override void OnRecycle() => (velocity, spin) = (default, default);
+    internal override void ResetTo(Component sample)
+    {
+        if (sample is not Body body) return;
+        (IsKinematic, Frozen, UsesGravity, Drag, AngularDrag) = (body.IsKinematic, body.Frozen, body.UsesGravity, body.Drag, body.AngularDrag);
+        (velocity, spin) = (body.velocity, body.spin);
+    }
 
     internal void BeforeStep(Physics physics)
     {
@@ -102,6 +115,8 @@ public sealed class Body : Component
             solver.SetActivationState(true);
             (solver.Velocity, solver.AngularVelocity, pushed) = (velocity, spin, false);
         }
+        // The solver works out gravity a step ahead, and would go on to apply what has been switched off since.
+        solver.Data.DeltaVelocity = UsesGravity ? physics.Gravity * Physics.SolverSeconds : Vector3.Zero;
         solver.Damping = (1 - 1 / (1 + Drag * Physics.SolverSeconds), 1 - 1 / (1 + AngularDrag * Physics.SolverSeconds));
     }
 
@@ -144,7 +159,7 @@ public sealed class Body : Component
 
     void Push(ref Vector3 motion, Vector3 value, float limit)
     {
-        if (!IsFree) return;
+        if (!IsFree || !float.IsFinite(value.LengthSquared())) return;
         pushed |= Vector3.DistanceSquared(motion, value) > 1e-6f;
         motion = Capped(value, limit);
     }

@@ -52,6 +52,8 @@ public abstract class Collider : Component
     /// <summary>The local point that lies farthest in a local direction.</summary>
     internal abstract Vector3 Farthest(Vector3 direction);
 
+    internal override void ResetTo(Component sample) => (IsTrigger, Ignored) = (sample is Collider { IsTrigger: true }, null);
+
     protected override void OnEnable() => Presence = World.Physics.Admit(this);
 
     protected override void OnDisable()
@@ -93,6 +95,9 @@ public sealed class CapsuleCollider(Vector3 from, Vector3 to, float radius) : Co
 /// </summary>
 public sealed class MeshCollider(Mesh? mesh = null) : Collider
 {
+    (int Pose, Mesh? Mesh, int Shape) seen;
+    int version;
+
     public bool Convex { get; set; } = true;
 
     /// <summary>The mesh given, or else whichever its model shows.</summary>
@@ -102,7 +107,15 @@ public sealed class MeshCollider(Mesh? mesh = null) : Collider
 
     internal override bool IsConvex => Convex;
 
-    internal override int Version => base.Version + Mesh.Version;
+    internal override int Version
+    {
+        get
+        {
+            var now = (base.Version, Mesh, Mesh.Version);
+            if (now != seen) (seen, version) = (now, version + 1);
+            return version;
+        }
+    }
 
     internal override Vector3 Farthest(Vector3 direction)
     {

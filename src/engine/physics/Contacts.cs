@@ -61,8 +61,11 @@ sealed class Contacts(Physics physics)
     {
         // In the order of the colliders, not of the solver's tables, so that equal runs stay equal.
         pairs.Sort(static (x, y) => (x.Key, x.Seen).CompareTo((y.Key, y.Seen)));
-        foreach (var pair in pairs)
+        foreach (ref var pair in CollectionsMarshal.AsSpan(pairs))
         {
+            // What an earlier callback took away meets nothing more, or one drop could be caught twice.
+            if (pair.A.HasLeft || pair.B.HasLeft) pair.Seen = false;
+            if (pair is { IsNew: true, Seen: false }) continue;
             var stage = !pair.Seen ? Stage.Exit : pair.IsNew ? Stage.Enter : Stage.Stay;
             Tell(pair.A, stage, pair.IsTrigger, new(pair.B.Collider, pair.Point, -pair.Normal, pair.Closing), log);
             Tell(pair.B, stage, pair.IsTrigger, new(pair.A.Collider, pair.Point, pair.Normal, -pair.Closing), log);
@@ -138,5 +141,5 @@ sealed class Contacts(Physics physics)
         else if (pairs[places[key]] is { Seen: false }) pairs[places[key]] = pair with { IsNew = false };
     }
 
-    readonly record struct Pair(long Key, Presence A, Presence B, bool IsTrigger, Vector3 Point, Vector3 Normal, Vector3 Closing, bool IsNew, bool Seen);
+    record struct Pair(long Key, Presence A, Presence B, bool IsTrigger, Vector3 Point, Vector3 Normal, Vector3 Closing, bool IsNew, bool Seen);
 }

@@ -41,8 +41,8 @@ public sealed class Physics : IBroadPhaseFilter
         get;
         set
         {
+            if (field != value) Disturb(new(new(float.MinValue), new(float.MaxValue)));
             field = value;
-            Disturb(new(new(float.MinValue), new(float.MaxValue)));
         }
     } = new(0, -9.81f, 0);
 
@@ -65,6 +65,7 @@ public sealed class Physics : IBroadPhaseFilter
 
     public void Ignore(Collider first, Collider second)
     {
+        (second.Ignored ??= []).Add(first);
         if ((first.Ignored ??= []).Add(second)) first.Presence?.Detach();
     }
 
@@ -79,8 +80,9 @@ public sealed class Physics : IBroadPhaseFilter
 
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) => MayMeet(((SolverShape)a).Owner.Collider, ((SolverShape)b).Owner.Collider);
 
+    /// <summary>A pair is ignored while both remember it, and the pool makes a collider forget.</summary>
     internal bool MayMeet(Collider a, Collider b) =>
-        !new LayerMask(ignoredLayers[a.Node.Layer]).Has(b.Node.Layer) && a.Ignored?.Contains(b) != true && b.Ignored?.Contains(a) != true;
+        !new LayerMask(ignoredLayers[a.Node.Layer]).Has(b.Node.Layer) && (a.Ignored?.Contains(b) != true || b.Ignored?.Contains(a) != true);
 
     internal Presence Admit(Collider collider)
     {
@@ -100,6 +102,7 @@ public sealed class Physics : IBroadPhaseFilter
 
     internal void Step()
     {
+        ReturnTheLost();
         present.RemoveAll(static presence => presence.HasLeft);
         foreach (var body in Bodies) body.BeforeStep(this);
         foreach (var presence in present) presence.BeforeStep();
@@ -107,11 +110,16 @@ public sealed class Physics : IBroadPhaseFilter
         if (Bodies.Exists(static body => body.Solver is not null)) Solve();
         contacts.FindOverlaps(present);
         contacts.Report(world.Log);
-        for (int i = Bodies.Count - 1; i >= 0; i--)
-            if (i < Bodies.Count && Bodies[i].IsFree && !(Bodies[i].Node.Position.Y > Abyss)) world.Pool.Return(Bodies[i].Node);
     }
 
     internal void Dispose() => Solver.Dispose();
+
+    /// <summary>A height that is not a number counts as lost too, before it can poison the solver.</summary>
+    void ReturnTheLost()
+    {
+        for (int i = Bodies.Count - 1; i >= 0; i--)
+            if (i < Bodies.Count && Bodies[i].IsFree && !(Bodies[i].Node.Position.Y > Abyss)) world.Pool.Return(Bodies[i].Node);
+    }
 
     void Solve()
     {

@@ -8,7 +8,7 @@ sealed class Presence(Physics physics, Collider collider, int id)
     SolverShape? shape;
     RigidBody? host, anchor;
     bool wired;
-    int version = -1;
+    int version = -1, layer;
 
     public int Id => id;
 
@@ -43,10 +43,10 @@ sealed class Presence(Physics physics, Collider collider, int id)
         if (!wired) Wire();
         IsDynamic = Body?.Solver is not null;
         bool solid = !collider.IsTrigger && collider.IsConvex;
-        if (host is not null && (!solid || host != (Body?.Solver ?? anchor))) Detach();
+        if (host is not null && (!solid || layer != collider.Node.Layer || host != (Body?.Solver ?? anchor))) Detach();
         if (solid && host is null) Attach();
         else if (solid && version != collider.Version) Reshape();
-        (version, Swept) = (collider.Version, collider.Bounds);
+        (version, layer, Swept) = (collider.Version, collider.Node.Layer, collider.Bounds);
     }
 
     public void AfterStep()
@@ -92,8 +92,8 @@ sealed class Presence(Physics physics, Collider collider, int id)
         var frame = anchor is null ? Body!.Node : collider.Node;
         var toFrame = Matrix4x4.CreateTranslation(-frame.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(frame.Rotation));
         shape!.Hull = new(collider, collider.Node.Matrix * toFrame);
-        if (anchor is null) return;
-        (anchor.Position, anchor.Orientation) = (frame.Position, frame.Rotation);
+        if (anchor is not null) (anchor.Position, anchor.Orientation) = (frame.Position, frame.Rotation);
+        host!.ClearContactCache();
         physics.Disturb(version < 0 ? collider.Bounds : Swept.Join(collider.Bounds));
     }
 }

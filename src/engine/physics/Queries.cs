@@ -47,7 +47,9 @@ static class Queries
     }
 
     static Vector3 ClosestPoint<T>(T target, Vector3 point) where T : ISupportMappable =>
-        NarrowPhase.Distance(target, SupportPrimitives.CreatePoint(), Quaternion.Identity, point, out var nearest, out _, out _, out _) ? nearest : point;
+        NarrowPhase.Distance(target, SupportPrimitives.CreatePoint(), Quaternion.Identity, point, out _, out _, out var outwards, out float distance)
+            ? point - (Vector3)outwards * distance
+            : point;
 
     static Triangle TriangleAt(Vector3[] points, int[] indices, int first, in Matrix4x4 pose) => new(
         Vector3.Transform(points[indices[first]], pose), Vector3.Transform(points[indices[first + 1]], pose), Vector3.Transform(points[indices[first + 2]], pose));

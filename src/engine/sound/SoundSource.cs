@@ -44,6 +44,12 @@ public sealed class SoundSource(SoundClip? clip = null) : Component
 
     public void Stop() => (IsPlaying, IsPaused, Time) = (false, false, 0);
 
+    internal override void ResetTo(Component sample)
+    {
+        if (sample is SoundSource source)
+            (Clip, Loops, Volume, Pitch, ReturnsWhenDone) = (source.Clip, source.Loops, source.Volume, source.Pitch, source.ReturnsWhenDone);
+    }
+
     protected override void OnEnable()
     {
         World.Listener.Audible.Add(this);

@@ -109,6 +109,9 @@ public abstract class Component : IPart
     /// <summary>Clips write their poses here, between the routines and the late callbacks.</summary>
     internal virtual void OnAnimate() { }
 
+    /// <summary>Takes on the settings of its twin in the template, as the pool takes the node back.</summary>
+    internal virtual void ResetTo(Component sample) { }
+
     internal void Create()
     {
         if (created || !Node.IsLive) return;

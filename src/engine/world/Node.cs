@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace SweetCounter.Engine;
 
 /// <summary>What can be put into a node: a child or a component.</summary>
@@ -56,6 +58,9 @@ public partial class Node(string name = "") : IPart, IEnumerable<Node>
     /// <summary>Counts the node's returns to the pool, so that what was meant for an earlier use can tell.</summary>
     internal int Life { get; set; }
 
+    /// <summary>Destroyed, or about to be.</summary>
+    internal bool IsDoomed { get; private set; }
+
     public void Add(IPart part)
     {
         if (part is Node child) child.SetParent(this, keepWorldPose: false);
@@ -73,6 +78,10 @@ public partial class Node(string name = "") : IPart, IEnumerable<Node>
     {
         foreach (var part in parts) Add(part);
     }
+
+    /// <summary>Adds a list written in brackets, which without this overload would become one new node around the parts.</summary>
+    [OverloadResolutionPriority(1)]
+    public void Add(IPart[] parts) => Add(parts.AsEnumerable());
 
     /// <summary>Adds a single node; without this overload a node would also pass for the list of its children.</summary>
     public void Add(Node child) => Add((IPart)child);
@@ -104,7 +113,11 @@ public partial class Node(string name = "") : IPart, IEnumerable<Node>
     public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 
     /// <summary>Removes the node and all under it at the end of the frame.</summary>
-    public void Destroy() => World?.Doom(this);
+    public void Destroy()
+    {
+        IsDoomed = World is not null;
+        World?.Doom(this);
+    }
 
     /// <summary>The node itself or its first component of that type.</summary>
     public T? Get<T>() where T : class
@@ -148,7 +161,11 @@ public partial class Node(string name = "") : IPart, IEnumerable<Node>
 
     internal static Node RootOf(World world) => new() { World = world, IsLive = true };
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        components.Remove(component);
+        World!.Physics.Rewire(this);
+    }
 
     internal void DestroyNow()
     {

@@ -21,7 +21,7 @@ public sealed class Pool
     public Node Spawn(Template template, Node? parent = null, Vector3? position = null, Quaternion? rotation = null, Action<Node>? prepare = null)
     {
         parent ??= world.Scenes.Active;
-        var node = spare.TryGetValue(template, out var stack) && stack.TryPop(out var used) ? used : template.Build();
+        var node = TakeSpare(template) ?? template.Build();
         if (position is { } place) node.LocalPosition = parent.ToLocal(place);
         if (rotation is { } turn) node.LocalRotation = Quaternion.Conjugate(parent.Rotation) * turn;
         prepare?.Invoke(node);
@@ -33,7 +33,7 @@ public sealed class Pool
     public void Return(Node? node)
     {
         if (!node.Exists() || node.Parent == shelf) return;
-        node.Life++;
+        Outlive(node);
         node.SetParent(shelf, keepWorldPose: false);
         if (node.Source is not { Reusable: true } template || !Reset(node, template.Sample)) node.Destroy();
         else if (!spare.TryAdd(template, new([node]))) spare[template].Push(node);
@@ -52,15 +52,32 @@ public sealed class Pool
         }
     }
 
+    Node? TakeSpare(Template template)
+    {
+        while (spare.TryGetValue(template, out var stack) && stack.TryPop(out var node))
+            if (!node.IsDoomed && node.Parent == shelf) return node;
+        return null;
+    }
+
+    /// <summary>Ends the tweens and the delayed returns that were meant for this use.</summary>
+    static void Outlive(Node node)
+    {
+        node.Life++;
+        foreach (var child in node) Outlive(child);
+    }
+
     /// <summary>Makes a node match its template again; false when it has gained or lost parts and cannot.</summary>
     static bool Reset(Node node, Node sample)
     {
         if (node.Children.Count != sample.Children.Count || node.Components.Count != sample.Components.Count) return false;
         (node.LocalPosition, node.LocalRotation, node.LocalScale, node.Active) = (sample.LocalPosition, sample.LocalRotation, sample.LocalScale, sample.Active);
+        (node.Layer, node.Tag) = (sample.Layer, sample.Tag);
+        if (node.IsDoomed || node.GetType() != sample.GetType()) return false;
         (node as Model)?.LookLike((Model)sample);
         for (int i = 0; i < node.Components.Count; i++)
         {
             node.Components[i].Enabled = sample.Components[i].Enabled;
+            node.Components[i].ResetTo(sample.Components[i]);
             node.Components[i].Call(static c => c.OnRecycle());
         }
         for (int i = 0; i < node.Children.Count; i++)

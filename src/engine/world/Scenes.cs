@@ -51,12 +51,7 @@ public sealed class Scenes
     internal void Advance()
     {
         if (!loading.TryPeek(out var load)) return;
-        if (load.Tree is null)
-        {
-            world.Log.Guard(() => load.Tree = Build(load.Name), null);
-            if (load.Tree is null) loading.Dequeue();
-            else load.Gauge = Prepare?.Invoke(load.Tree);
-        }
+        if (load.Tree is null) Begin(load);
         else if (load.Progress < SceneLoad.Ready) load.Progress = SceneLoad.Ready * Maths.Clamp01(load.Gauge?.Invoke() ?? 1);
         else if (load.AllowActivation)
         {
@@ -64,6 +59,13 @@ public sealed class Scenes
             Activate(load.Tree, load.Additive);
             (load.Progress, load.Tree) = (1, null);
         }
+    }
+
+    void Begin(SceneLoad load)
+    {
+        world.Log.Guard(() => load.Tree = Build(load.Name), null);
+        if (load.Tree is null) loading.Dequeue();
+        else load.Gauge = Prepare?.Invoke(load.Tree);
     }
 
     Node Build(string name) =>
