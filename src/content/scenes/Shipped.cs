@@ -7,6 +7,7 @@ public static class Shipped
     {
         Scenes =
         {
+            ["Sampler"] = Sampler.Scene,
         },
         Templates =
         {

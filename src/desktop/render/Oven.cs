@@ -1,0 +1,71 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace SweetCounter.Desktop;
+
+/// <summary>
+/// Makes recipes on worker threads before they are needed: what a scene shows at first behind its loading bar,
+/// and after that, at leisure, everything that the scene and the library's templates refer to.
+/// </summary>
+public sealed class Oven(Action<Painting> paint)
+{
+    readonly ConcurrentDictionary<object, bool> baked = new(ReferenceEqualityComparer.Instance);
+    Task leisure = Task.CompletedTask;
+
+    /// <summary>Nothing more is being made in the background.</summary>
+    public bool IsIdle => leisure.IsCompleted;
+
+    /// <summary>Photographs whose subjects are ready.</summary>
+    internal ConcurrentQueue<Photograph> Posed { get; } = new();
+
+    public void Serve(World world) => world.Scenes.Prepare = scene => Prepare(scene, world.Library);
+
+    /// <summary>The recipes, pictures and templates that something refers to, through the fields of the game's own types.</summary>
+    static List<object> Ingredients(object root)
+    {
+        List<object> found = [];
+        HashSet<object> visited = new(ReferenceEqualityComparer.Instance);
+        for (var next = new Queue<object?>([root]); next.TryDequeue(out object? item);)
+        {
+            if (item is null or string or World || item.GetType().IsPrimitive || !visited.Add(item)) continue;
+            if (item is Recipe or Picture or Template) found.Add(item);
+            else if (item is ICollection and not (float[] or int[] or Vector3[]))
+                foreach (object? element in (ICollection)item) next.Enqueue(element);
+            else
+                for (var type = item.GetType(); type?.Namespace?.StartsWith(nameof(SweetCounter)) == true; type = type.BaseType)
+                    foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                        if (!field.FieldType.IsValueType || field.FieldType.Namespace == typeof(Game.Layers).Namespace) next.Enqueue(field.GetValue(item));
+        }
+        return found;
+    }
+
+    Func<float> Prepare(Node scene, Library library)
+    {
+        object[] shown = [.. scene.FindAll<Model>().SelectMany(model => model.Materials.Select(object? (m) => m.Texture).Append(model.Mesh))
+            .Concat(scene.FindAll<Image>().Select(image => image.Picture)).OfType<object>().Distinct()];
+        int done = 0;
+        var urgent = Task.Run(() => Parallel.ForEach(Partitioner.Create(shown, loadBalance: true), item =>
+        {
+            Bake(item);
+            Interlocked.Increment(ref done);
+        }));
+        // The tree is still detached and nothing changes it until the gauge is full, so it can be read from another thread.
+        var listed = Task.Run(() => Ingredients(scene));
+        leisure = Task.WhenAll(leisure, urgent, listed).ContinueWith(_ => Parallel.ForEach(
+            Partitioner.Create(listed.Result.Concat(library.Templates.Values), EnumerablePartitionerOptions.NoBuffering), new() { MaxDegreeOfParallelism = 2 }, Bake));
+        return () => urgent.IsCompleted && listed.IsCompleted ? 1 : done / (shown.Length + 1f);
+    }
+
+    void Bake(object item)
+    {
+        if (item is not LiveMesh && !baked.TryAdd(item, true)) return;
+        if (item is Recipe recipe) recipe.Make();
+        else if (item is Painting painting) paint(painting);
+        else if (item is Template template) Ingredients(template.Build()).ForEach(Bake);
+        else if (item is Photograph photograph)
+        {
+            Bake(photograph.Subject);
+            Posed.Enqueue(photograph);
+        }
+    }
+}

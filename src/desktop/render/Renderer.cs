@@ -1,0 +1,82 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace SweetCounter.Desktop;
+
+/// <summary>Draws a world, and only reads it. It needs an open <see cref="Window"/>, on whose thread it must stay.</summary>
+public sealed class Renderer
+{
+    const int Samples = 4;
+
+    readonly GL gl = Gpu.Connect();
+    readonly Textures textures;
+    readonly SceneRenderer scene;
+    readonly CanvasRenderer canvas;
+    readonly bool fine;
+    Target? smooth, frame;
+
+    /// <summary>Unless it is <paramref name="forScreenshots"/>, a software renderer trades smoothing for frame rate.</summary>
+    public Renderer(bool forScreenshots = false)
+    {
+        fine = forScreenshots || !gl.IsSoftware();
+        textures = new(gl, fine, Take);
+        (scene, canvas) = (new(gl, textures, fine), new(gl, textures));
+        Oven = new(painting => textures.Paint(painting));
+    }
+
+    public Oven Oven { get; }
+
+    /// <summary>Triangles in the latest picture, shadows not counted.</summary>
+    public int Triangles => scene.Triangles;
+
+    /// <summary>Draws into the window, as large as fits at the screen's shape.</summary>
+    public void Present(World world, Window window)
+    {
+        var (x, y, width, height) = window.Viewport;
+        // Icons are photographed ahead of need, one a frame, while no gesture is under way.
+        if (!world.Pointer.IsDown && Oven.Posed.TryDequeue(out var photograph)) _ = textures[photograph];
+        var picture = Draw(world, width, height);
+        gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+        gl.ClearColor(0.25f, 0.15f, 0.17f, 1);
+        if (x > 0 || y > 0) gl.Clear(ClearBufferMask.ColorBufferBit);
+        picture.CopyTo(0, x, y);
+        window.Swap();
+    }
+
+    public SKBitmap Screenshot(World world, int width = 540) => Draw(world, width, (int)(width / Screen.Aspect)).Read();
+
+    /// <summary>Photographs a model, lit like the game and as large as fits, on a clear ground.</summary>
+    public SKBitmap Take(Photograph photograph)
+    {
+        var subject = photograph.Subject.Build();
+        using Target rough = new(gl, photograph.Width, photograph.Height, Samples), resolved = new(gl, photograph.Width, photograph.Height, 1);
+        scene.Draw(subject, Framing.Of(subject, photograph), Colour.Clear, 0, rough);
+        rough.CopyTo(resolved.Handle);
+        return resolved.Read();
+    }
+
+    Target Draw(World world, int width, int height)
+    {
+        if (frame is null || (frame.Width, frame.Height) != (width, height))
+        {
+            frame?.Dispose();
+            smooth?.Dispose();
+            (frame, smooth) = (new(gl, width, height, 1), fine ? new(gl, width, height, Samples) : null);
+        }
+        if (world.Camera is { } camera)
+        {
+            scene.Draw(world.Root, View.Of(camera), camera.Background, (float)(world.Clock.Time % 3600), smooth ?? frame);
+            smooth?.CopyTo(frame.Handle);
+        }
+        else
+        {
+            frame.Bind();
+            gl.ClearColor(Palette.Cream.R, Palette.Cream.G, Palette.Cream.B, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+        canvas.Draw(world.Canvases, frame);
+        scene.Meshes.EndFrame();
+        canvas.Texts.EndFrame();
+        return frame;
+    }
+}
