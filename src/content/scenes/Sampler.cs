@@ -10,7 +10,7 @@ public static class Sampler
 
     static readonly Painting Boards = Patterns.Planks(Mint), Cane = Patterns.Stripes(White, Cherry, slanted: true), Ripple = Patterns.Swirls(Blush, Strawberry);
 
-    static readonly Mesh Table = Shapes.Box(40, 2, 40, 0.1f), Tray = Shapes.Box(6, 0.3f, 5, 0.14f), Rim = Shapes.Wall(Outlines.RoundedRect(6, 5, 0.6f), 0.7f, 0.3f),
+    static readonly Mesh Table = Shapes.Box(80, 2, 80, 0.1f), Tray = Shapes.Box(6, 0.3f, 5, 0.14f), Rim = Shapes.Wall(Outlines.RoundedRect(6, 5, 0.6f), 0.7f, 0.3f),
         Jar = Shapes.Lathe((0, 0), (0.9f, 0), (0.95f, 1.8f), (0.6f, 2.3f), (0.6f, 2.6f), (0, 2.6f)), Lid = Shapes.Cylinder(0.72f, 0.35f),
         Biscuit = Shapes.Slab(Outlines.Star(0.5f), 0.3f, 0.1f), Cube = Shapes.Box(0.55f, 0.55f, 0.55f, 0.14f, arc: 2),
         Crook = Shapes.Tube(10, 30, t => t < 0.6f ? new(0, t * 4, 0) : new(0.5f - 0.5f * Cos((t - 0.6f) * 9), 2.4f + 0.5f * Sin((t - 0.6f) * 9), 0), (t, _) => t is 0 or 1 ? 0 : 0.17f),
@@ -36,7 +36,7 @@ public static class Sampler
         {
             new Node("Camera") { new Camera(), new SoundSource(Ding), shop },
             VirtualCamera.Aimed(new(0, 14, -15), new(0, 0.5f, 0.6f)).Node,
-            new Model(Table, new Material(White, texture: Boards) { Tiling = new(5) }).At(0, -1).With(new BoxCollider(40, 2, 40)).Shadowless(),
+            new Model(Table, new Material(White, texture: Boards) { Tiling = new(10) }).At(0, -1).With(new BoxCollider(40, 2, 40)).Shadowless(),
             new Model(Tray, Steel, Finish.Chrome).At(0, 0.1f, -1).With(new Model(Rim, Silver, Finish.Chrome), new BoxCollider(6, 0.3f, 5)),
             new Model(Shapes.Ball, new Material(White, Finish.Wet, Ripple) { Shading = Shading.Flowing | Shading.Frosted, ["_Speed"] = 1, ["_Frost"] = 0.4f }).At(0, 0.2f, -1).Scaled(2.2f, 0.15f, 1.8f),
             new Node("Jar") { filling, new Model(Jar, Sky.Faded(0.25f), Finish.Jelly), new Model(Lid, Cream, Finish.Satin).At(0, 2.5f) }.At(-2.6f, 0, 4),

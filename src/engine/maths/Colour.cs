@@ -27,7 +27,7 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     public Colour Lighter(float amount) => Lerp(this, White.Faded(A), amount);
 
     /// <summary>Darkens towards the colour's own hue, never towards grey.</summary>
-    public Colour Darker(float amount) => Lerp(this, new(R * R * 0.55f, G * G * 0.5f, B * B * 0.55f, A), amount);
+    public Colour Darker(float amount) => Lerp(this, new(R * R * R * 0.62f, G * G * G * 0.52f, B * B * B * 0.58f, A), amount);
 
     static uint Byte(float value) => (uint)(Maths.Clamp01(value) * 255 + 0.5f);
 }

@@ -84,12 +84,12 @@ void main() {
     edge *= edge * edge;
 
     // Shadows lean towards the surface's own hue, never towards grey.
-    vec3 sky = mix(vec3(0.60, 0.49, 0.50), vec3(0.67, 0.65, 0.72), n.y * 0.5 + 0.5) * mix(0.5, 1.0, open);
-    vec3 lit = paint * (sky * mix(albedo.rgb, vec3(1), 0.55 + 0.45 * sun) + vec3(0.42, 0.40, 0.33) * sunColour * sun);
+    vec3 sky = mix(vec3(0.66, 0.54, 0.54), vec3(0.72, 0.68, 0.75), n.y * 0.5 + 0.5) * mix(0.5, 1.0, open);
+    vec3 lit = paint * (sky * mix(albedo.rgb, vec3(1), 0.4 + 0.6 * sun) + vec3(0.35, 0.35, 0.29) * sunColour * sun);
     lit += paint * finish.z * (0.12 + 0.7 * edge);
 #ifdef METAL
-    float windows = smoothstep(0.15, 0.9, sin(r.x * 6.0 + r.z * 7.0 + (place.x + place.z) * 0.3) * 0.5 + 0.5);
-    lit *= mix(1.0, 0.76 + 0.36 * windows, finish.y);
+    float windows = smoothstep(0.15, 0.9, sin(r.x * 3.0 + r.z * 3.5 + (place.x + place.z) * 0.35) * 0.5 + 0.5);
+    lit *= mix(1.0, 0.82 + 0.3 * windows, finish.y);
 #endif
     // The sun's highlight, and on wet things a second one from a window beside the eye, so that they gleam from every side.
     float towardsSun = max(dot(r, toSun), 0.0), tightness = 8.0 + 50.0 * gloss;
