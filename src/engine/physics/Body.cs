@@ -26,10 +26,14 @@ public sealed class Body : Component
     Quaternion rotation;
     bool pushed;
     int poseVersion;
+    float reach;
 
     public float Mass { get; init; } = 1;
 
     public float Friction { get; init; } = 0.6f;
+
+    /// <summary>Brakes the spin while the body lies on something. Without it round things never come to rest.</summary>
+    public float RollingFriction { get; init; } = 0.25f;
 
     public float Bounce { get; init; }
 
@@ -124,7 +128,9 @@ public sealed class Body : Component
     {
         if (Solver is not { IsActive: true } solver) return;
         ref var data = ref solver.Data;
-        (data.Velocity, data.AngularVelocity) = (Capped(data.Velocity, MaxSpeed), Capped(data.AngularVelocity, MaxSpin));
+        float braking = UsesGravity && solver.Contacts.Count > 0 ? RollingFriction * solver.World.Gravity.Length() / reach * Physics.SolverSeconds : 0;
+        data.Velocity = Capped(data.Velocity, MaxSpeed);
+        data.AngularVelocity = Capped(data.AngularVelocity, Math.Clamp(data.AngularVelocity.Length() - braking, 0, MaxSpin));
     }
 
     internal void AfterStep()
@@ -139,6 +145,8 @@ public sealed class Body : Component
     internal void Weigh()
     {
         var inertia = Inertia();
+        // Half the diagonal of the box that has this inertia.
+        reach = MathF.Sqrt(1.5f * Vector3.Sum(inertia) / Mass);
         Solver!.SetMassInertia(JSymmetricMatrix.CreateScale(inertia.X, inertia.Y, inertia.Z), Mass);
     }
 

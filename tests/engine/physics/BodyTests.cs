@@ -120,6 +120,18 @@ public class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void A_leaning_post_topples_and_a_ball_rolls_down_a_gentle_slope()
+    {
+        World.Add(Floor());
+        World.Add(Floor().At(0, -1, 70).Turned(0, 0, -12));
+        var post = World.Add(new Node { new BoxCollider(0.5f, 4, 0.5f), new Body() }.At(0, 2.1f).Turned(0, 0, 15));
+        var ball = World.Add(new Node { new SphereCollider(0.5f), new Body() }.At(0, 0.6f, 70));
+        Play(5);
+        Assert.Equal(0.25f, post.Position.Y, 0.03f);
+        Assert.True(ball.Position.X > 3);
+    }
+
+    [Fact]
     public void Forces_follow_mass_and_spin_is_capped()
     {
         var cube = World.Add(Cube("cube", new Body { Mass = 2, UsesGravity = false }.As(out var body)));
@@ -193,14 +205,51 @@ public class BodyTests : PhysicsTest
         Near(new(3, -mass * 9.81f / spring, 0), bob.Position, 0.02f);
     }
 
+    [Fact]
+    public void Any_meddling_between_steps_or_in_callbacks_leaves_every_entry_with_its_exit()
+    {
+        var dice = World.Dice;
+        List<Node> nodes = [];
+        void Meddle()
+        {
+            var (node, other) = (dice.Pick(nodes), dice.Pick(nodes));
+            var (body, collider) = (node.Get<Body>()!, node.Get<Collider>()!);
+            dice.Pick<Action>(
+            [
+                () => node.Active = dice.Chance(0.8f), () => body.Enabled = dice.Chance(0.8f), () => collider.Enabled = dice.Chance(0.8f),
+                () => body.IsKinematic = dice.Chance(0.3f), () => body.Frozen = dice.Pick([Freeze.None, Freeze.All, Freeze.Rotation, Freeze.Position]),
+                () => collider.IsTrigger = dice.Chance(0.2f), () => node.SetParent(other.IsWithin(node) || dice.Chance(0.7f) ? null : other),
+                () => node.Position = dice.Inside(new(new(-2, 0, -2), new(2, 3, 2))), () => node.Scaled(dice.Pick([0, 0.3f, 1, 1])),
+                () => node.Layer = dice.Range(0, 3), () => World.Physics.IgnoreLayers(1, dice.Range(1, 3), dice.Chance(0.5f)),
+                () => body.AddTorque(dice.Direction() * 5000), () => body.UsesGravity = dice.Chance(0.8f),
+            ])();
+        }
+
+        World.Add(Floor().With(new Ear(Heard)));
+        for (int i = 0; i < 40; i++) nodes.Add(World.Add(Cube($"{i}", new()).With(new Ear([]) { Entered = _ => Meddle() }).At(dice.Direction() * 3)));
+        for (int frame = 0; frame < 600; frame++)
+        {
+            Meddle();
+            Frames();
+        }
+        nodes.ForEach(node => node.Destroy());
+        Frames(2);
+        Assert.Equal(Heard.Count / 2f, Heard.Count(what => what.StartsWith("exit") || what.StartsWith("part")));
+    }
+
     static List<Body> DropPieces(World world, int count, bool mixed)
     {
         world.Physics.Gravity = TenfoldGravity;
         world.Add(Floor());
         return [.. Enumerable.Range(0, count).Select(i =>
         {
-            Collider shape = mixed && i % 2 == 0 ? new CapsuleCollider(new(-0.15f, 0, 0), new(0.15f, 0, 0), 0.08f) : new BoxCollider(new(0.25f));
-            var body = new Body { AngularDrag = mixed ? 3 : 0.3f };
+            Collider shape = (mixed ? i % 3 : 0) switch
+            {
+                0 => new BoxCollider(new(0.25f)),
+                1 => new SphereCollider(0.12f),
+                _ => new CapsuleCollider(new(-0.15f, 0, 0), new(0.15f, 0, 0), 0.08f),
+            };
+            var body = new Body();
             world.Add(new Node($"{i}") { shape, body }.At(world.Dice.Inside(new(new(-2, 2, -2), new(2, 8, 2)))).Turned(Maths.Facing(world.Dice.Direction())));
             return body;
         })];
