@@ -7,6 +7,7 @@ static class Launch
 {
     public static void Play(string dataFolder, string scene, (int Width, int Height)? size)
     {
+        var device = DeviceSettings.Load(dataFolder);
         using var save = PreferenceFile.Open(dataFolder, Console.Error.WriteLine);
         using var log = new LogFile(dataFolder);
         using var window = new Window(size);
@@ -15,6 +16,7 @@ static class Launch
         using PosixSignalRegistration interrupt = QuitOn(PosixSignal.SIGINT, world), terminate = QuitOn(PosixSignal.SIGTERM, world);
         var renderer = new Renderer();
         world.Log.Written += log.Write;
+        DesktopDevice.Install(world, device, dataFolder);
         world.Device.Idle.Listen(GC.Collect);
         renderer.Oven.Serve(world);
         world.Scenes.Load(scene);

@@ -3,14 +3,14 @@ using System.Text;
 namespace SweetCounter.Desktop;
 
 /// <summary>The log in the data folder. A full file becomes the previous one, so two are all there ever is. Any thread may write.</summary>
-public sealed class LogFile(string folder, int limit = 1 << 20) : IDisposable
+public sealed class LogFile(string folder, int limit = 1 << 20, string name = LogFile.FileName) : IDisposable
 {
-    public const string FileName = "game.log", PreviousName = "game.previous.log";
+    public const string FileName = "game.log";
 
     const int LongestMessage = 8000;
 
     readonly Lock writing = new();
-    readonly string path = Path.Combine(folder, FileName);
+    readonly string path = Path.Combine(folder, name);
     FileStream? file;
     bool closed;
 
@@ -41,7 +41,7 @@ public sealed class LogFile(string folder, int limit = 1 << 20) : IDisposable
         file ??= Open();
         if (file.Position + bytes <= limit) return file;
         Close();
-        File.Move(path, Path.Combine(folder, PreviousName), overwrite: true);
+        File.Move(path, Path.ChangeExtension(path, ".previous.log"), overwrite: true);
         return file = Open();
     }
 

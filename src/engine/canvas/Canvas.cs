@@ -11,6 +11,11 @@ public sealed class Canvas : Widget
 
     public short Order { get; set; }
 
+    /// <summary>
+    /// Makes the canvas modal. While it is live game time stands still, only canvases hear the pointer, and Back calls this and nothing else.
+    /// </summary>
+    public Action? ModalBack { get; init; }
+
     sealed class Registration : Component
     {
         protected override void OnEnable() => World.Canvases.Live.Add((Canvas)Node);

@@ -20,6 +20,9 @@ public sealed class Canvases
     /// <summary>The control on which the latest press began.</summary>
     public Control? Selected { get; private set; }
 
+    /// <summary>The modal canvas that came last, if any is live.</summary>
+    public Canvas? Modal => Live.FindLast(static canvas => canvas.ModalBack is not null);
+
     internal List<Canvas> Live { get; } = [];
 
     /// <summary>Lists every live widget from back to front.</summary>
@@ -48,11 +51,14 @@ public sealed class Canvases
 
     internal void HandleInput()
     {
-        var pointer = world.Pointer;
+        var (pointer, modal) = (world.Pointer, Modal);
         if (pointer.Wheel != 0 && HitTest(pointer.Position)?.FindAbove<ScrollView>() is { Responds: true } wheeled) wheeled.Turn(pointer.Wheel);
         if (pointer.Phase == TouchPhase.Began) Press(pointer.Position);
         else if (pointer.IsDown) Drag(pointer.Position);
         else if (pointer.Phase == TouchPhase.Ended) Release(pointer.Position);
+        if (modal is null) return;
+        if (world.Keyboard.BackPressed) world.Log.Guard(modal.ModalBack!, modal);
+        (pointer.IsWithheld, world.Keyboard.BackPressed) = (true, false);
     }
 
     static Shown Inherit(Shown from, Widget widget) =>

@@ -8,7 +8,7 @@ public sealed class Keyboard
     string pending = "";
     int backs;
 
-    public bool BackPressed { get; private set; }
+    public bool BackPressed { get; internal set; }
 
     /// <summary>What was typed since the last frame.</summary>
     public string Typed { get; private set; } = "";

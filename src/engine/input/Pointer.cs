@@ -10,7 +10,7 @@ public sealed class Pointer
     bool latestDown;
     float turned;
 
-    public TouchPhase Phase { get; private set; }
+    public TouchPhase Phase { get => IsWithheld ? TouchPhase.None : field; private set; }
 
     /// <summary>In screen pixels; it follows a hovering mouse too.</summary>
     public Vector2 Position { get; private set; }
@@ -26,6 +26,9 @@ public sealed class Pointer
     /// <summary>There is a touch to look at: held, or lifted in this frame.</summary>
     public bool IsTouching => Phase != TouchPhase.None;
 
+    /// <summary>Hides the touch for the rest of the frame.</summary>
+    internal bool IsWithheld { get; set; }
+
     /// <summary>For the host, as often as it likes: where the pointer is and whether it is pressed.</summary>
     public void Report(Vector2 position, bool down)
     {
@@ -37,6 +40,7 @@ public sealed class Pointer
 
     internal void Advance()
     {
+        IsWithheld = false;
         var from = Position;
         if (!changes.TryPeek(out var change))
             (Position, Phase) = (latest, !IsDown ? TouchPhase.None : latest == from ? TouchPhase.Stationary : TouchPhase.Moved);

@@ -24,11 +24,11 @@ public sealed class Clock
     /// <summary>The frame's game time, averaged over the last few frames.</summary>
     public float SmoothDelta { get; private set; }
 
-    internal void BeginFrame(float seconds)
+    internal void BeginFrame(float seconds, bool held)
     {
         Frame++;
         RealDelta = Math.Clamp(seconds, 0, LongestFrame);
-        Delta = frameDelta = RealDelta * Scale;
+        Delta = frameDelta = held ? 0 : RealDelta * Scale;
         SmoothDelta = Frame == 1 ? Delta : float.Lerp(SmoothDelta, Delta, 0.2f);
         RealTime += RealDelta;
         Time += Delta;

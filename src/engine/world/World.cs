@@ -113,7 +113,7 @@ public sealed class World : IDisposable
     public void Step(float seconds, Action<World>? draw = null)
     {
         MakeCurrent();
-        Clock.BeginFrame(seconds);
+        Clock.BeginFrame(seconds, held: Canvases.Modal is not null);
         for (int due = posted.Count; due > 0 && posted.TryDequeue(out var action); due--) Log.Guard(action, null);
         Scenes.Advance();
         StartNewcomers();
