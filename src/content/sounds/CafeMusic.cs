@@ -107,7 +107,8 @@ sealed class CafeMusic(SoundDesk desk)
 
     void Play(float at, Instrument instrument, string note, float seconds, float gain)
     {
-        if (!notes.TryGetValue((instrument, note, seconds), out var sound)) notes[(instrument, note, seconds)] = sound = instrument(Hertz(note), seconds);
+        if (!notes.TryGetValue((instrument, note, seconds), out var sound))
+            notes[(instrument, note, seconds)] = sound = instrument(Hertz(note), seconds);
         desk.Add(at, sound, gain * desk.Dice.Range(0.88f, 1));
     }
 

@@ -4,10 +4,12 @@ namespace SweetCounter.Content;
 public sealed partial class SoundDesk
 {
     /// <summary>Steady noise around a frequency that may glide.</summary>
-    public Waveform Hiss(ReadOnlySpan<float> hertz, float seconds, float focus = 1) => White(seconds).Around(hertz, focus).Around(hertz, focus).Full();
+    public Waveform Hiss(ReadOnlySpan<float> hertz, float seconds, float focus = 1) =>
+        White(seconds).Around(hertz, focus).Around(hertz, focus).Full();
 
     /// <summary>Noise that swells and falls away, like a stroke through air or cream.</summary>
-    public Waveform Swish(ReadOnlySpan<float> hertz, float seconds, float focus = 1) => Hiss(hertz, seconds, focus).Fade(seconds * 0.4f, seconds * 0.6f);
+    public Waveform Swish(ReadOnlySpan<float> hertz, float seconds, float focus = 1) =>
+        Hiss(hertz, seconds, focus).Fade(seconds * 0.4f, seconds * 0.6f);
 
     /// <summary>One tick of grit, somewhere between two frequencies. Many make a crackle.</summary>
     public Waveform Grain(float low, float high, float seconds = 0.014f) => Hiss([Dice.Range(low, high)], seconds, 2).Struck(0.0005f).Full();
@@ -20,7 +22,8 @@ public sealed partial class SoundDesk
     }
 
     /// <summary>Something wet being pressed.</summary>
-    public Waveform Squish(ReadOnlySpan<float> hertz, float seconds) => Hiss(hertz, seconds, 3).Flutter([Dice.Range(45f, 70), 30], 0.7f).Struck(0.008f).Full();
+    public Waveform Squish(ReadOnlySpan<float> hertz, float seconds) =>
+        Hiss(hertz, seconds, 3).Flutter([Dice.Range(45f, 70), 30], 0.7f).Struck(0.008f).Full();
 
     /// <summary>A syllable in a cartoon voice: a buzz and some breath, through a mouth that moves from one vowel to another.</summary>
     public Waveform Say(Vowel from, Vowel to, ReadOnlySpan<float> hertz, float seconds, float breath = 0.15f, float vibrato = 0.01f)

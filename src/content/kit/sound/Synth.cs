@@ -43,7 +43,8 @@ public static class Synth
         return ring.Fade(0.002f, seconds / 4);
     }
 
-    public static Waveform Marimba(float hertz, float seconds) => Ring(hertz, seconds, (1, 1, 1), (2, 0.1f, 0.5f), (4, 0.28f, 0.22f), (9.2f, 0.05f, 0.06f));
+    public static Waveform Marimba(float hertz, float seconds) =>
+        Ring(hertz, seconds, (1, 1, 1), (2, 0.1f, 0.5f), (4, 0.28f, 0.22f), (9.2f, 0.05f, 0.06f));
 
     public static Waveform Bell(float hertz, float seconds) =>
         Ring(hertz, seconds, (1, 0.85f, 1), (1.003f, 0.15f, 1), (2, 0.25f, 0.6f), (3, 0.1f, 0.35f), (5.4f, 0.06f, 0.1f));
@@ -59,14 +60,17 @@ public static class Synth
     public static Waveform Ocarina(float hertz, float seconds) =>
         Tone([hertz], seconds, [0.12f, 0.07f], vibrato: 0.004f).Shape(0.9f, 1, 0.8f, 0.6f).Fade(0.035f, 0.09f);
 
-    public static Waveform Coin(float hertz, float seconds) => Ring(hertz, seconds, (1, 1, 1), (2, 0.2f, 0.6f), (2.76f, 0.3f, 0.4f), (4.1f, 0.1f, 0.2f));
+    public static Waveform Coin(float hertz, float seconds) =>
+        Ring(hertz, seconds, (1, 1, 1), (2, 0.2f, 0.6f), (2.76f, 0.3f, 0.4f), (4.1f, 0.1f, 0.2f));
 
     /// <summary>A tap on wood or plastic.</summary>
-    public static Waveform Knock(float hertz, float seconds) => Ring(hertz, seconds, (1, 1, 1), (1.58f, 0.5f, 0.6f), (2.6f, 0.3f, 0.4f), (4.3f, 0.12f, 0.25f));
+    public static Waveform Knock(float hertz, float seconds) =>
+        Ring(hertz, seconds, (1, 1, 1), (1.58f, 0.5f, 0.6f), (2.6f, 0.3f, 0.4f), (4.3f, 0.12f, 0.25f));
 
     /// <summary>A bubble's pitch climbs as it nears the surface.</summary>
     public static Waveform Bubble(float hertz, float seconds) => Tone([hertz, hertz * 1.35f, hertz * 2], seconds).Struck(0.004f);
 
     /// <summary>Something soft landing.</summary>
-    public static Waveform Thump(float hertz, float seconds) => Tone([hertz * 1.8f, hertz, hertz * 0.8f, hertz * 0.7f], seconds, [0.3f, 0.1f]).Struck();
+    public static Waveform Thump(float hertz, float seconds) =>
+        Tone([hertz * 1.8f, hertz, hertz * 0.8f, hertz * 0.7f], seconds, [0.3f, 0.1f]).Struck();
 }
