@@ -21,10 +21,12 @@ static class Launch
         renderer.Oven.Serve(world);
         world.Scenes.Load(scene);
 
+        var shown = world.Scenes.Active;
         Action<World> present = world =>
         {
             speaker.Follow(world);
             renderer.Present(world, window);
+            if (shown != world.Scenes.Active) log.Write(Severity.Info, $"Showing {(shown = world.Scenes.Active).Name}");
         };
         while (!window.IsClosing && !world.Device.WantsToQuit) world.Step(window.AwaitFrame(world), present);
     }
