@@ -51,7 +51,8 @@ public class CanvasTests : EngineTest
     [Fact]
     public void Widgets_are_listed_back_to_front_with_the_alpha_of_their_groups()
     {
-        canvas.Add([new Widget("Group") { new Canvas("Over", order: 5), new Widget("Inner") { Alpha = 0.5f } }.Also(group => group.Alpha = 0.5f), new Widget("Last")]);
+        canvas.Add(new Widget("Group") { Alpha = 0.5f }.With(new Canvas("Over", order: 5), new Widget("Inner") { Alpha = 0.5f }));
+        canvas.Add(new Widget("Last"));
         List<Shown> shown = [];
         World.Canvases.List(shown);
         Assert.Equal([("Main", 1), ("Group", 0.5f), ("Inner", 0.25f), ("Last", 1), ("Over", 0.5f)], shown.Select(s => (s.Widget.Name, s.Alpha)));

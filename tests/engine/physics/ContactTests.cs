@@ -76,7 +76,8 @@ public class ContactTests : PhysicsTest
         World.Physics.IgnoreLayers(1, 1);
         World.Add(new Node { new BoxCollider(4, 0.01f, 4) { IsTrigger = true }, new Ear(Heard) });
         for (int i = 0; i < 200; i++)
-            World.Add(new Node($"{i}") { new SphereCollider(0.03f), new Body() }.OnLayer(1).At(World.Dice.Inside(new(new(-1.9f, 1, -1.9f), new(1.9f, 12, 1.9f)))));
+            World.Add(new Node($"{i}") { new SphereCollider(0.03f), new Body() }.OnLayer(1)
+                .At(World.Dice.Inside(new(new(-1.9f, 1, -1.9f), new(1.9f, 12, 1.9f)))));
         Play(1);
         Assert.Equal(Enumerable.Range(0, 200).SelectMany(i => new[] { $"enter {i}", $"exit {i}" }).Order(), Heard.Order());
     }
@@ -92,7 +93,8 @@ public class ContactTests : PhysicsTest
             if (++caught < 5) World.Pool.Spawn(drop, position: new(0, 2, 0));
         }
 
-        World.Add(new Node { new BoxCollider(1, 1, 1) { IsTrigger = true }, new BoxCollider(2, 1, 2) { IsTrigger = true }, new Ear(Heard) { Entered = Catch } });
+        World.Add(new Node { new BoxCollider(1, 1, 1) { IsTrigger = true }, new BoxCollider(2, 1, 2) { IsTrigger = true } })
+            .Add(new Ear(Heard) { Entered = Catch });
         World.Pool.Spawn(drop, position: new(0, 2, 0));
         Play(0.7f);
         AssertHeard("enter drop, exit drop");

@@ -21,8 +21,13 @@ public class QueryTests : PhysicsTest
         };
         World.Add(new Node { collider }.At(0, 1).Turned(0, 30, 0).Scaled(2));
         var physics = World.Physics;
-        foreach (var (hit, reach) in new[]
-            { (physics.Raycast(Down, LayerMask.All), 0), (physics.SphereCast(Down, 0.5f, LayerMask.All), 0.5f), (physics.BoxCast(Down, new(0.25f), LayerMask.All), 0.25f) })
+        (Hit?, float)[] casts =
+        [
+            (physics.Raycast(Down, LayerMask.All), 0),
+            (physics.SphereCast(Down, 0.5f, LayerMask.All), 0.5f),
+            (physics.BoxCast(Down, new(0.25f), LayerMask.All), 0.25f),
+        ];
+        foreach (var (hit, reach) in casts)
         {
             Assert.Equal(10 - top - reach, hit!.Value.Distance, 0.01f);
             Assert.Equal(top, hit.Value.Point.Y, 0.01f);

@@ -23,7 +23,8 @@ public sealed class PreferenceFileTests : IDisposable
             preferences.SetString("digits", "12");
             preferences.SetString("half a character", "\ud83c");
         });
-        Visit(preferences => Assert.Equal((int.MinValue, "\"甜\"\n🍦", -1), (preferences.GetInt("coins"), preferences.GetString("名字"), preferences.GetInt("digits", -1))));
+        Visit(preferences => Assert.Equal((int.MinValue, "\"甜\"\n🍦", -1),
+            (preferences.GetInt("coins"), preferences.GetString("名字"), preferences.GetInt("digits", -1))));
         Visit(preferences => preferences.Clear());
         Visit(preferences => Assert.Empty(preferences.All));
         Assert.Empty(warnings);

@@ -2,7 +2,8 @@ namespace SweetCounter.Tests;
 
 public class PoolTests : EngineTest
 {
-    readonly Template crumb = new(() => new Node { new Body(), new BoxCollider(1, 1, 1), new Model(new(() => null!), Colour.White) }.At(1, 2, 3)) { Reusable = true };
+    readonly Template crumb =
+        new(() => new Node { new Body(), new BoxCollider(1, 1, 1), new Model(new(() => null!), Colour.White) }.At(1, 2, 3)) { Reusable = true };
 
     [Fact]
     public void What_is_handed_out_again_is_as_good_as_new()
