@@ -7,6 +7,8 @@ public static class Shipped
     {
         Scenes =
         {
+            ["Boot"] = BootScene.Scene,
+            [MainManager.LevelScene] = LevelScene.Scene,
             ["Sampler"] = Sampler.Scene,
         },
         Templates =

@@ -44,6 +44,8 @@ public sealed class PlayerData : Manager<PlayerData>
     public int UIIMPROVEMENTS { get => Store.GetInt("UiImprovements"); set => Store.SetInt("UiImprovements", value); }
     public int MOREREVENGELEVELS { get => Store.GetInt("MoreRevengeLevels"); set => Store.SetInt("MoreRevengeLevels", value); }
 
+    public bool HasGroup => Store.Has("NewRevengeLevels") || Store.Has("UiImprovements");
+
     public bool HasRevengeLevels => NEWREVENGELEVELS != 0 || MOREREVENGELEVELS != 0;
 
     protected override bool SurvivesSceneLoads => true;

@@ -1,0 +1,47 @@
+namespace SweetCounter.Content;
+
+/// <summary>Where the camera stands for each <see cref="Shot"/>.</summary>
+public static class Cameras
+{
+    // Pouring, smashing and spreading are seen from +x; scooping, toppings and dipping from −z. Otherwise tools do not follow the finger.
+    static readonly Dictionary<int, (Vector3 Eye, Vector3 Subject, float FieldOfView)> Table = new()
+    {
+        [Shot.Cafe] = (new(0, 6, 46), new(0, 4, 60), 40),
+        [Shot.EndScreen] = (new(0, 5.5f, 47), new(0, 3.6f, 60), 40),
+        [Shot.Revenge] = (new(0, 6, 40), new(0, 3.5f, 60), 40),
+        [Shot.BossRevenge] = (new(0, 6, 40), new(0, 3.5f, 60), 40),
+        [Shot.NerdRevenge] = (new(0, 6, 40), new(0, 3.5f, 60), 40),
+
+        [Shot.Opening] = (new(16, 20, 0), new(0, -1.56f, 0), 40),
+        [Shot.Pouring] = (new(16, 20, 0), new(0, -1.56f, 0), 40),
+        [Shot.Spreading] = (new(16, 20, 0), new(0, -1.56f, 0), 40),
+        [Shot.Cutting] = (new(0, 20, -16), new(0, -1.56f, 0), 40),
+        [Shot.Scraping] = (new(0, 20, -16), new(0, -1.56f, 0), 40),
+        [Shot.Toppings] = (new(0, 20, -16), new(0, -1.56f, 0), 40),
+        [Shot.Scoop] = (new(0, 20, -16), new(0, -1.56f, 0), 40),
+
+        [Shot.Popsicle] = (new(0, 20, -16), new(0, -1.56f, 0), 40),
+        [Shot.PopsicleToppings] = (new(0, 20, -16), new(0, -1.56f, 0), 40),
+
+        [Shot.Cone] = (new(0, 20, -16), new(0, -1.56f, 0), 40),
+        [Shot.ConeFilling] = (new(0, 20, -16), new(0, -1.56f, 0), 40),
+        [Shot.ConeToppings] = (new(0, 20, -16), new(0, -1.56f, 0), 40),
+    };
+
+    /// <summary>The output camera and the list of virtual ones, of which the café's is live. A place that no shot uses sees the café too.</summary>
+    public static Node Build()
+    {
+        var shots = Enumerable.Range(0, Shot.Count).Select(Place).ToArray();
+        return new Node("Cameras")
+        {
+            // From the counter to the worktop is a cut.
+            new Node("Camera") { new Camera { LongestGlide = 40 }, new CameraManager { vCams = shots } },
+        }.WithAll(shots.Select(shot => shot.Node));
+    }
+
+    static VirtualCamera Place(int shot)
+    {
+        var (eye, subject, fieldOfView) = Table.GetValueOrDefault(shot, Table[Shot.Cafe]);
+        return VirtualCamera.Aimed(eye, subject, fieldOfView).Also(camera => camera.Node.Named($"Shot {shot}").Active = shot == Shot.Cafe);
+    }
+}
