@@ -71,7 +71,9 @@ static class StandIns
             root.Add(widget.With(new Button(), new Text("", 1, 0, 0), new Animator([.. states.Split(',').Select(Clips.Still)]).As(out var animator)));
             return type == typeof(Animator) ? animator : widget;
         }
-        object made = Activator.CreateInstance(type)!;
+        if (type == typeof(Button)) return ((Node)Shell(typeof(Node), root)).Get<Button>()!;
+        var maker = type.GetConstructors()[0];
+        object made = maker.Invoke([.. maker.GetParameters().Select(p => Shell(p.ParameterType, root))]);
         foreach (var property in type.GetProperties().Where(p => p.IsDefined(typeof(RequiredMemberAttribute)))) property.SetValue(made, Shell(property.PropertyType, root));
         if (made is Component part and not UIController) root.Add(new Widget { part });
         return made;
