@@ -18,6 +18,7 @@ public static class BootScene
         var fadeCanvas = new Canvas("Fade", FadeOrder) { fade }.Hidden();
         return new Node
         {
+            AdOverlays.Build(),
             new Node("Camera") { new Camera() },
             loading.Canvas.With(new DestroyScript()),
             new Node("MainManager")

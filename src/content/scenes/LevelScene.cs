@@ -7,7 +7,7 @@ public static class LevelScene
     // and the tools' migration before the hands that wear them. The schedule and the screens come last and need all the rest.
     public static readonly Template Scene = new(() =>
     {
-        Node newUI = StandIns.Screens(isNew: true), oldUI = StandIns.Screens(isNew: false);
+        Node newUI = Screens.Build(isNew: true), oldUI = Screens.Build(isNew: false);
         Node usual = Progression(Schedule.Usual), moreRevenge = Progression(Schedule.MoreRevenge), remote = Holding(new RemoteManager()).Hidden();
         return new Node
         {

@@ -4,7 +4,7 @@ namespace SweetCounter.Game;
 public sealed partial class UIController
 {
     const string TripleVideo = "double_mfzs", TripleLocation = "3x_coins_postlevel";
-    const int RateUsCoins = 350;
+    public const int RateUsCoins = 350;
 
     bool isVIP, isRevenge, itemUnlocked;
     int starCount;

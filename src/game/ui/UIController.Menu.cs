@@ -35,7 +35,7 @@ public sealed partial class UIController
         Show(true, Menu.settingsButton);
         Hide(VIPStart.VIPRewardAlert);
         Show(normal && pastFirstLevel, Day.DaysIndicator, Day.DayLevels, Menu.PlayButton);
-        Show(vip, VIPStart.VIPPlayButton, VIPStart.VIPRejectButton);
+        Show(vip, VIPStart.VIPPrompt, VIPStart.VIPPlayButton, VIPStart.VIPRejectButton);
         Show(revenge, RevengeStart.RevengePlayButton, RevengeStart.RevengeLevelPrompt);
         Show(!revenge, Menu.customerBubble);
         if (normal && pastFirstLevel) Menu.startScreenUnlockItemLoading.CheckFill();

@@ -1,0 +1,46 @@
+using static SweetCounter.Content.Palette;
+using static SweetCounter.Content.Pieces;
+using static SweetCounter.Content.Widgets;
+
+namespace SweetCounter.Content;
+
+static class SettingsMenu
+{
+    public static SettingsView Build(Widget canvas)
+    {
+        var links = new Widget("Links", 0, 0) { new Row(gap: 22, vertical: true) }.At(0, -190).With(
+            Link(Symbols.Shield, "隐私政策", Blueberry, () => UI.PrivacyPolicyButtonClick()).As(out var privacy),
+            Link(Symbols.Page, "用户协议", Blueberry, () => UI.TermsOfUseButtonClick()).As(out var terms),
+            Link(Symbols.Gamepad, "更多游戏", Mango, () => UI.OpenMoreGame()).As(out var moreGames),
+            Link(Glyphs.Star, "测试工具", Grape, () => NativeAdManger.Instance.OpenGM()).Hidden().As(out var marketing),
+            Label("", 36, 700).As(out var email));
+        var menu = Dialog("设置", 840, 1000,
+            Switch("Sound", -180, () => UI.ToggleSound(), out var soundImage, out var soundText),
+            Switch("Haptics", 180, () => UI.ToggleHaptics(), out var hapticsImage, out var hapticsText),
+            links,
+            CloseButton(Clicking(() => UI.ToggleSettingsMenu(false))));
+        canvas.Add(menu);
+        return new()
+        {
+            SettingsMenu = menu,
+            soundImage = soundImage,
+            soundText = soundText,
+            soundOnSprite = Symbols.SoundOn,
+            soundOffSprite = Symbols.SoundOff,
+            hapticsImage = hapticsImage,
+            hapticsText = hapticsText,
+            hapticsOnSprite = Symbols.HapticsOn,
+            hapticsOffSprite = Symbols.HapticsOff,
+            vivoEmai = email,
+            privacyPolicy = privacy,
+            termsOfUse = terms,
+            moreGame = moreGames,
+            marketingBtn = marketing,
+        };
+    }
+
+    static Widget Switch(string name, float x, Action toggle, out Image image, out Text text) =>
+        new Widget(name, 280, 300) { Icon(null, 210).At(0, 40).As(out image), Label("", 52, 280).At(0, -112).As(out text) }.At(x, 225).Pressable(Clicking(toggle));
+
+    static Image Link(Picture picture, string caption, Colour colour, Action open) => PictureButton(picture, caption, colour, 520, 100, Clicking(open));
+}
