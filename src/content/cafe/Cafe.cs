@@ -19,7 +19,7 @@ public static class Cafe
             new(ShopItemType.Chair, Furniture.Chairs, new(-1.75f, 0, 6.2f, 35), new(-5.3f, 0, 5.6f, -55)),
             new(ShopItemType.Table, Furniture.Tables, new Piece.Place(-3.5f, 0, 5.2f)),
             new(ShopItemType.Freezer, Furniture.Freezers, new Piece.Place(3.6f, 0, 7.2f, Scale: 0.95f)),
-            new(ShopItemType.Light, Lamps.Looks, new(-2.3f, 8.1f, 5.5f), new(2.3f, 8.1f, 5.5f)) { Heart = default, Crop = new(new(-0.8f, -0.9f, -0.6f), new(0.8f, 1.7f, 0.6f)) },
+            new(ShopItemType.Light, Lamps.Looks, new(-3, 8.75f, 5.8f), new(3, 8.75f, 5.8f)) { Heart = default, Crop = new(new(-0.8f, -0.9f, -0.6f), new(0.8f, 1.7f, 0.6f)) },
             new(ShopItemType.Plant, Plants.Looks, new(6.2f, 0, 6), new(-6.7f, 0, 7.8f), new(-2.15f, CounterHeight, -2.3f, Scale: 0.36f)),
         ]),
         (ShopUpgradeType.FloorAndWalls, [70, 120, 140, 170, 210, 250, 280, 310, 360, 420, 460, 500],
@@ -42,10 +42,6 @@ public static class Cafe
     public static Node StandMarker() => Marker("Stand", 0, 180);
 
     public static Node EndMarker() => Marker("End", -OutOfSight, 270);
-
-    public static VirtualCamera MenuCamera() => VirtualCamera.Aimed(Origin + new Vector3(0, 6.2f, -14.5f), Origin + new Vector3(0, 4.45f, 0), 42);
-
-    public static VirtualCamera EndCamera() => VirtualCamera.Aimed(Origin + new Vector3(0, 6, -13), Origin + new Vector3(0, 4.1f, -0.5f), 41);
 
     /// <summary>The rules take a marker's second child for the place itself.</summary>
     static Node Marker(string name, float x, float yaw) => new Node(name) { new Node("Sign"), new Node("Spot").Turned(0, yaw, 0) }.At(Origin + new Vector3(x, 0, 0));

@@ -7,9 +7,12 @@ static class Props
 {
     public static readonly Colour Gold = 0xFFCB4D, Lilac = 0xD9C6F7, Plum = 0x9A6FDC, Oak = 0xE9B47A, Terracotta = 0xF09563, Glow = 0xFFF8D2;
 
+    // The sun only grazes what stands upright, which would leave pale papers dull.
+    static readonly Finish Bright = new(0.05f, Glow: 0.7f);
+
     static readonly Painting Wafers = Patterns.Waffle(Wafer);
 
-    static readonly Mesh Orb = Shapes.Sphere(14);
+    static readonly Mesh Orb = Shapes.Sphere(12), Pip = Shapes.Sphere(6);
 
     public static Model Solid(Mesh mesh, Colour colour) => new(mesh, colour, colour == Gold ? Finish.Chrome : Finish.Satin);
 
@@ -21,13 +24,13 @@ static class Props
 
     public static Model Ball(Colour colour, float radius) => Ball(colour, radius, radius, radius);
 
-    public static Model Ball(Colour colour, float x, float y, float z) => Solid((Max(x, Max(y, z)) < 0.3f ? Shapes.Bead : Orb).Scaled(x, y, z), colour);
+    public static Model Ball(Colour colour, float x, float y, float z) => Solid((Max(x, Max(y, z)) switch { < 0.16f => Pip, < 0.3f => Shapes.Bead, _ => Orb }).Scaled(x, y, z), colour);
 
     public static Model Spun(Colour colour, params (float Radius, float Height)[] outline) =>
-        Solid(Shapes.Lathe(outline.Max(point => point.Radius) > 0.85f ? 18 : 13, outline), colour);
+        Solid(Shapes.Lathe(outline.Max(point => point.Radius) > 0.5f ? 13 : 11, outline), colour);
 
     /// <summary>A drum that stands on the origin.</summary>
-    public static Model Drum(Colour colour, float radius, float height) => Solid(Shapes.Slab(Circle(radius), height, Min(height * 0.45f, 0.14f)).Moved(0, height / 2, 0), colour);
+    public static Model Drum(Colour colour, float radius, float height) => Solid(Shapes.Slab(Circle(radius), height, Min(height * 0.45f, 0.14f), arc: radius > 0.5f ? 2 : 1).Moved(0, height / 2, 0), colour);
 
     public static Model Ring(Colour colour, float radius, float thickness) => Solid(Shapes.Torus(radius, thickness, radius > 0.5f ? 22 : 12, thickness > 0.2f ? 10 : 6), colour);
 
@@ -37,8 +40,11 @@ static class Props
 
     /// <summary>A flat picture facing −z, repeated every <paramref name="tile"/> units if that is given.</summary>
     public static Model Panel(Picture picture, float width, float height, float? tile = null) =>
-        new Model(Shapes.Card.Scaled(width, height, 1), new Material(White, texture: picture) { Tiling = tile is { } size ? new Vector2(width, height) / size : Vector2.One })
+        new Model(Shapes.Card.Scaled(width, height, 1), new Material(White, Bright, picture) { Tiling = tile is { } size ? new Vector2(width, height) / size : Vector2.One })
             .Shadowless();
+
+    public static Model Ground(Picture picture, float width, float depth, float tile) =>
+        Panel(picture, width, depth, tile).Turned(90, 0, 0).Also(model => model.Material.Finish = Finish.Matte);
 
     public static Model Hose(Colour colour, float radius, int segments, Func<float, Vector3> path) => Solid(Shapes.Tube(6, segments, path, (_, _) => radius), colour);
 

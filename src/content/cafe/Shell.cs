@@ -30,20 +30,20 @@ static class Shell
     public static Node Surroundings() => Shadowless(new()
     {
         Box(Cream, Width, 2.8f, 0.8f).At(0, -1.3f, Cafe.BackWall - Depth),
-        Both(side => Panel(Floorings[0].Pattern, 60, 100, 8).At(side * 69, -2.5f, -69).Turned(90, 0, 0)),
+        Both(side => Ground(Floorings[0].Pattern, 60, 100, 8).At(side * 69, -2.5f, -69)),
     });
 
     static Node Floor(int look) => Shadowless(new()
     {
-        Panel(Floorings[look].Pattern, Width, Depth, Floorings[look].Tile).At(0, 0, Cafe.BackWall - Depth / 2).Turned(90, 0, 0),
+        Ground(Floorings[look].Pattern, Width, Depth, Floorings[look].Tile).At(0, 0, Cafe.BackWall - Depth / 2),
         Rug(look).At(0, 0, -1.4f).Turned(90, 0, 0),
     });
 
     static Node Rug(int look) => look switch
     {
         2 => Many(3, ring => Plaque(ring == 1 ? White : Strawberry.Lighter(0.25f),
-            Outlines.Polar(72, angle => 5.4f - ring * 0.4f + 0.1f * Cos(angle * 18)), 0.03f + ring * 0.03f)),
-        3 => Many(3, band => Plaque(band == 1 ? Lemon : Cherry.Lighter(0.25f), Outlines.RoundedRect(40 - band * 0.45f, 9 - band * 0.45f, 0.3f), 0.03f + band * 0.03f)),
+            Outlines.Polar(96, angle => 5.4f - ring * 0.4f + 0.13f * Cos(angle * 12)), 0.03f + ring * 0.03f)),
+        3 => Many(3, band => Plaque(band == 1 ? Lemon : Cherry.Lighter(0.4f), Outlines.RoundedRect(40 - band * 0.45f, 9 - band * 0.45f, 0.3f), 0.03f + band * 0.03f)),
         _ => new(),
     };
 
@@ -51,7 +51,7 @@ static class Shell
     {
         Panel(decor.Paper, Width, Height, decor.PaperTile).At(0, Dado + Height / 2), Panel(decor.Wainscot, Width, Dado, decor.WainscotTile).At(0, Dado / 2),
         Box(decor.Trim, Width, 0.26f, 0.3f).At(0, Dado).Shadowless(), Box(decor.Trim, Width, 0.36f, 0.24f).At(0, 0.16f).Shadowless(),
-        Many(4, i => Window(decor).At(-3.6f + (1 - i) * WindowPitch, 5.1f)), Awning(decor).At(0, 10.1f),
+        Many(3, i => Window(decor).At(-3.6f + (1 - i) * WindowPitch, 5.1f)), Awning(decor).At(0, 10.5f),
         Both(side => decor.HasColumns ? Column().At(side * 7.9f, 0) : new()),
     };
 
@@ -75,7 +75,7 @@ static class Shell
         static float Drape(float height) => height < 0.33f ? 0.62f - height * 0.75f : 0.37f + 0.85f * Sqrt((height - 0.33f) / 0.67f);
     }
 
-    static Node Awning(Decor decor) => Shadowless(Line(21, 1.2f, i => Solid(Shapes.Sheet(6, 5, (u, v) =>
+    static Node Awning(Decor decor) => Shadowless(Line(17, 1.2f, i => Solid(Shapes.Sheet(6, 5, (u, v) =>
     {
         // A quarter barrel of cloth, whose lowest row is cut to a scallop.
         float bulge = Sin(u * PI), rise = Max(v * 5 - 1, 0) / 4 * PI / 2;

@@ -6,8 +6,8 @@ public static class Cameras
     // Pouring, smashing and spreading are seen from +x; scooping, toppings and dipping from −z. Otherwise tools do not follow the finger.
     static readonly Dictionary<int, (Vector3 Eye, Vector3 Subject, float FieldOfView)> Table = new()
     {
-        [Shot.Cafe] = (new(0, 6, 46), new(0, 4, 60), 40),
-        [Shot.EndScreen] = (new(0, 5.5f, 47), new(0, 3.6f, 60), 40),
+        [Shot.Cafe] = (new(0, 6.2f, 45.5f), new(0, 4.45f, 60), 42),
+        [Shot.EndScreen] = (new(0, 6, 47), new(0, 4.1f, 59.5f), 41),
         [Shot.Revenge] = (new(0, 6, 40), new(0, 3.5f, 60), 40),
         [Shot.BossRevenge] = (new(0, 6, 40), new(0, 3.5f, 60), 40),
         [Shot.NerdRevenge] = (new(0, 6, 40), new(0, 3.5f, 60), 40),

@@ -7,6 +7,7 @@ public static class LevelScene
     // and the tools' migration before the hands that wear them. The schedule and the screens come last and need all the rest.
     public static readonly Template Scene = new(() =>
     {
+        var cafe = Cafe.Build();
         Node newUI = Screens.Build(isNew: true), oldUI = Screens.Build(isNew: false);
         Node usual = Progression(Schedule.Usual), moreRevenge = Progression(Schedule.MoreRevenge), remote = Holding(new RemoteManager()).Hidden();
         return new Node
@@ -24,6 +25,7 @@ public static class LevelScene
             Effects.Build().Node,
             Hands.Build().Node,
             Holding(new CustomerData()),
+            cafe,
             StandIns.Cafe(),
             Holding(new ABTestManager { NewUI = newUI, OldUI = oldUI, LevelManager = usual, RevengeLevelManager = moreRevenge }),
             usual, moreRevenge, newUI, oldUI, remote,

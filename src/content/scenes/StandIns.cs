@@ -14,7 +14,7 @@ static class StandIns
 
     public static Node Cafe()
     {
-        Node start = Slots(2).At(9, 0, 60), stand = Slots(2).At(0, 0, 60).Turned(0, 180, 0), end = Slots(2).At(-9, 0, 60);
+        Node start = Content.Cafe.StartMarker(), stand = Content.Cafe.StandMarker(), end = Content.Cafe.EndMarker();
         Node[] places = [stand[0], stand[1]];
         return new Node("Cafe")
         {
