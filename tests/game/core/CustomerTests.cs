@@ -45,7 +45,7 @@ public class CustomerTests : GameTest
         Assert.Contains(vip.Node.Source, Customers.vipCustomerPrefabs);
         UI.RejectVIPLevel();
         AwaitNextCustomer(vip);
-        Assert.DoesNotContain(Guest.Node.Source, Customers.vipCustomerPrefabs);
+        Assert.Same(Customers.customerProperties[CustomerData.Instance.CUSTOMER].customerPrefab, Guest.Node.Source);
     }
 
     [Theory]

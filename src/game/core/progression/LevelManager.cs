@@ -173,14 +173,11 @@ public sealed partial class LevelManager : Manager<LevelManager>
         static int Cycle(int position, int length) => position + 1 < length ? position + 1 : 0;
     }
 
-    /// <summary>Reads today's dots from the store, or lays them out afresh when asked to or when they cannot be read.</summary>
+    /// <summary>Reads today's dots from the store, or lays them out afresh when asked to or when what is stored does not fit the day.</summary>
     public void SetDayLevels(bool resetLevel)
     {
-        if (!resetLevel && Numbers.Parse(DAYLEVELPROGRESS) is { } stored)
-        {
-            totalLevels = [.. stored.Where(variant => variant == 0)];
-            return;
-        }
+        totalLevels = resetLevel ? [] : [.. Numbers.Parse(DAYLEVELPROGRESS)?.Where(variant => variant == 0) ?? []];
+        if (totalLevels.Count == Today.Length) return;
         totalLevels = [.. Today.Select(_ => 0)];
         DAYLEVELPROGRESS = Numbers.Join(totalLevels);
     }
