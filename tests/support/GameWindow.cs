@@ -35,6 +35,8 @@ public sealed class GameWindow : IDisposable
 
     public string Log => Read(LogFile.FileName) ?? "";
 
+    public bool HasExited => game!.HasExited;
+
     /// <summary>Runs the program with no display, or on the one given.</summary>
     public static ChildProcess Start(string[] arguments, string? display = null) =>
         ChildProcess.Dotnet(typeof(Window).Assembly, arguments, ("DISPLAY", display), ("WAYLAND_DISPLAY", null));

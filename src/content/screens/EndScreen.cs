@@ -22,7 +22,7 @@ static class EndScreen
             new("Unlock New VIP Item", "贵宾赠礼", Decorations.GoldRibbon, Mango),
             new("Unlock New Revenge Item", "整蛊奖励", Decorations.PurpleRibbon, Grape),
         ];
-        Animator plainFlight = Wallet.Flight(540 + PlainX, ButtonsY + 60), tripleFlight = Wallet.Flight(540 + TripleX, ButtonsY + 60);
+        Animator plainFlight = Wallet.Flight(540, ButtonsY + 60), tripleFlight = Wallet.Flight(540 + TripleX, ButtonsY + 60);
         var screen = Layer("End screen").Hidden().With(result).WithAll(prizes.Select(prize => prize.Screen)).With(
             Card(340, 110, 55).Named("Reward").Pinned(Anchor.Top, 0, -470).GrowingIn(0.15f).With(Coins(88, out var reward)).As(out var rewardCard),
             PictureButton(Symbols.Coin, "领取", Blueberry, 440, 150, Clicking(() => UI.GetMoney(false)), out _, out var plainCash)

@@ -37,7 +37,7 @@ static class PickerStrips
         return new() { Panels = panels, dayUnlockAlert = day, scrollBarVIPAlert = vip, scrollBarRewardAlert = video, scrollBarLockedColour = LockedTint };
     }
 
-    public static Image NewBadge() => Sweet(Cherry, 84, 72, 36).Named("New").With(new Text("新", 44, 70, 54).At(0, 4)).Breathing(0.12f);
+    public static Image NewBadge() => Sweet(Cherry, 76, 68, 34).Named("New").With(new Text("新", 40, 64, 50).At(0, 4)).Breathing(0.12f);
 
     static PickerPanel Strip(Picker picker, string title, Colour colour, int items)
     {
@@ -65,7 +65,7 @@ static class PickerStrips
                 .With(Icon(Symbols.Padlock, 50).Pinned(Anchor.Left, 28, 3), new Text("", 36, size - 80, 50).At(20, 1).As(out var lockText)),
             Plate(Mango.Darker(0.25f), size - 40, 56, 28).Pinned(Anchor.Bottom, 0, 22).As(out var vipLock)
                 .With(Icon(Symbols.Crown, 56).Pinned(Anchor.Left, 34, 4), new Text("贵宾", 36, size - 110, 50).At(24, 1)),
-            NewBadge().Pinned(Anchor.TopLeft, 30, -20).As(out var fresh),
+            NewBadge().Pinned(Anchor.TopLeft, 36, -22).As(out var fresh),
             Corner(Symbols.Crown).As(out var vip),
             Corner(Symbols.Imp).As(out var revenge),
             Corner(Symbols.Video).With(Plate(Ink.Faded(0.55f), 78, 58, 16).At(0, -7).Hidden().As(out var cover)).As(out var video));
@@ -90,5 +90,5 @@ static class PickerStrips
         return button;
     }
 
-    static Image Corner(Picture picture) => Icon(picture, 82).Pinned(Anchor.TopRight, -28, -18);
+    static Image Corner(Picture picture) => Icon(picture, 82).Pinned(Anchor.TopRight, -34, -20);
 }

@@ -6,9 +6,11 @@ namespace SweetCounter.Content;
 
 static class SettingsMenu
 {
+    const float LinksBelow = 480;
+
     public static SettingsView Build(Widget canvas)
     {
-        var links = new Widget("Links", 0, 0) { new Row(gap: 22, vertical: true) }.At(0, -190).With(
+        var links = new Widget("Links", 0, 0) { new Row(gap: 20, vertical: true) }.Pivoted(Anchor.Top).Pinned(Anchor.Top, 0, -LinksBelow).With(
             Link(Symbols.Shield, "隐私政策", Blueberry, () => UI.PrivacyPolicyButtonClick()).As(out var privacy),
             Link(Symbols.Page, "用户协议", Blueberry, () => UI.TermsOfUseButtonClick()).As(out var terms),
             Link(Symbols.Gamepad, "更多游戏", Mango, () => UI.OpenMoreGame()).As(out var moreGames),
@@ -18,6 +20,7 @@ static class SettingsMenu
             Switch("Sound", -180, () => UI.ToggleSound(), out var soundImage, out var soundText),
             Switch("Haptics", 180, () => UI.ToggleHaptics(), out var hapticsImage, out var hapticsText),
             links,
+            new Fitting(links),
             CloseButton(Clicking(() => UI.ToggleSettingsMenu(false))));
         canvas.Add(menu);
         return new()
@@ -40,7 +43,14 @@ static class SettingsMenu
     }
 
     static Widget Switch(string name, float x, Action toggle, out Image image, out Text text) =>
-        new Widget(name, 280, 300) { Icon(null, 210).At(0, 40).As(out image), Label("", 52, 280).At(0, -112).As(out text) }.At(x, 225).Pressable(Clicking(toggle));
+        new Widget(name, 280, 300) { Icon(null, 210).At(0, 40).As(out image), Label("", 52, 280).At(0, -112).As(out text) }
+            .Pinned(Anchor.Top, x, -290).Pressable(Clicking(toggle));
 
-    static Image Link(Picture picture, string caption, Colour colour, Action open) => PictureButton(picture, caption, colour, 520, 100, Clicking(open));
+    static Image Link(Picture picture, string caption, Colour colour, Action open) => PictureButton(picture, caption, colour, 520, 120, Clicking(open));
+
+    /// <summary>Makes the card as tall as it must be for the links that the channel shows.</summary>
+    sealed class Fitting(Widget links) : Component
+    {
+        protected override void OnLateFrame() => ((Widget)Node).Size = ((Widget)Node).Size with { Y = LinksBelow + links.Size.Y + 80 };
+    }
 }

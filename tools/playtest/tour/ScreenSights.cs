@@ -106,7 +106,7 @@ static class ScreenSights
         foreach (bool vip in new[] { true, false })
         {
             using var game = Staging.AtCounter(vip ? 4 : RevengeLevel, vip);
-            Shoot(album, game, vip ? "VIP" : "revenge missed", () => Staging.FinishLevel(game), seconds: 2);
+            Shoot(album, game, vip ? "VIP" : "revenge missed", () => Staging.FinishLevel(game, satisfied: vip), seconds: 2);
             UI.GetMoney(false);
             Shoot(album, game, "its prize", () => { }, seconds: 2.6f);
         }

@@ -18,8 +18,9 @@ public static class Staging
     }
 
     /// <summary>Goes from the start screen straight to the end screen.</summary>
-    public static void FinishLevel(GameRun game)
+    public static void FinishLevel(GameRun game, bool satisfied = true)
     {
+        LevelManager.Instance.customerSatisfied = LevelManager.Instance.revengeSatisfied = satisfied;
         UIController.Instance.ToggleMainMenuScreen(false, false);
         UIController.Instance.CompleteLevel();
         game.Await("the end screen", () => UIController.Instance.End.EndScreen.Node.IsLive);

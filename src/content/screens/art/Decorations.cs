@@ -55,13 +55,13 @@ public static class Decorations
     static Painting Ribbon(Colour colour) => new("Ribbon", 760, 190, canvas =>
     {
         const string Band = "M104 34Q380 -12 656 34L648 142Q380 100 112 142Z";
-        canvas.Trace("M150 62L18 78L56 124L28 176L164 160ZM610 62L742 78L704 124L732 176L596 160Z", Glyphs.Plump(18, colour.Darker(0.35f)));
-        canvas.Trace("M112 144L168 164V130ZM648 144L592 164V130Z", Glyphs.Plump(10, colour.Darker(0.8f)));
+        canvas.Trace("M164 160L28 176L56 124L18 78L150 62ZM610 62L742 78L704 124L732 176L596 160Z", Glyphs.Plump(18, colour.Darker(0.35f)));
+        canvas.Trace("M168 130V164L112 144ZM648 144L592 164V130Z", Glyphs.Plump(10, colour.Darker(0.8f)));
         canvas.At(0, 9, () => canvas.Trace(Band, Glyphs.Plump(18, colour.Darker(0.5f))));
         var face = Blend(0, 140, colour.Lighter(0.3f), colour);
         (face.Style, face.StrokeWidth, face.StrokeJoin) = (SKPaintStyle.StrokeAndFill, 18, SKStrokeJoin.Round);
         canvas.Trace(Band, face);
-        canvas.Trace("M126 44Q170 36 220 31", Pen(White.Faded(0.5f), 11));
+        canvas.Trace("M122 42Q144 38 168 35", Pen(White.Faded(0.5f), 11));
     });
 
     /// <summary>A striped stick of candy, for the filled part of a bar.</summary>

@@ -58,7 +58,7 @@ public static class Symbols
     /// <summary>The mark of everything to do with revenge.</summary>
     public static readonly Painting Imp = Drawn("Imp", canvas =>
     {
-        const string Horns = "M16 40Q6 22 14 7Q22 22 38 25ZM84 40Q94 22 86 7Q78 22 62 25Z";
+        const string Horns = "M16 40Q6 22 14 7Q22 22 38 25ZM62 25Q78 22 86 7Q94 22 84 40Z";
         canvas.Trace(Horns, Plump(10, Ink));
         canvas.DrawCircle(50, 56, 42, Fill(Ink));
         canvas.Trace(Horns, Plump(3, Cherry));

@@ -31,7 +31,7 @@ public static class Pieces
             Title(caption, height * 0.44f, width - height * 1.2f, colour.Darker(0.85f)).At(height * 0.32f, height * 0.04f).As(out label));
 
     public static Image Ribbon(string caption, Painting cloth) =>
-        new Image(cloth).With(Title(caption, 76, 460, Ink.Faded(0.55f)).At(0, 20));
+        new Image(cloth).With(Title(caption, 72, 440).At(0, 24));
 
     /// <summary>A card under a ribbon, over a veil. It starts hidden.</summary>
     public static Widget Dialog(string title, float width, float height, params IPart[] content) =>

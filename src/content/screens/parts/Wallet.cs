@@ -8,12 +8,13 @@ public static class Wallet
     const int FlyingCoins = 14;
     const float Stagger = 0.028f, LeavesAt = 0.36f, FlightSeconds = 0.34f;
 
-    static readonly Vector2 CoinPlace = new(806, 1812);
+    /// <summary>Counted from the top left corner.</summary>
+    static readonly Vector2 CoinPlace = new(806, -108);
 
     public static Widget Build(out Text cash)
     {
         var amount = cash = Label("0", 54, 166);
-        return Card(240, 88, 44).Named("Wallet").Pinned(Anchor.BottomLeft, CoinPlace.X + 118, CoinPlace.Y).SlidingIn(0, 160).With(
+        return Card(240, 88, 44).Named("Wallet").Pinned(Anchor.TopLeft, CoinPlace.X + 118, CoinPlace.Y).SlidingIn(0, 160).With(
             amount.At(18, 2),
             Icon(Symbols.Coin, 112).At(-118, 0).With(new Bump(() => amount.Value, 0.22f)));
     }
@@ -25,9 +26,9 @@ public static class Wallet
         var clip = new Clip(LeavesAt + FlightSeconds + FlyingCoins * Stagger + 0.05f);
         for (int i = 0; i < FlyingCoins; i++)
         {
-            Vector2 start = new(x, y), spread = start + new Vector2(Cos(i * 2.4f), Sin(i * 2.4f) * 0.7f + 0.5f) * 62 * Sqrt(i + 1);
+            Vector2 start = new(x, y - Screen.Height), spread = start + new Vector2(Cos(i * 2.4f), Sin(i * 2.4f) * 0.7f + 0.5f) * 62 * Sqrt(i + 1);
             float leaves = LeavesAt + i * Stagger, spin = i;
-            var coin = Icon(Symbols.Coin, 104).Pinned(Anchor.BottomLeft).Hidden();
+            var coin = Icon(Symbols.Coin, 104).Pinned(Anchor.TopLeft).Hidden();
             layer.Add(coin);
             clip.Show(coin, until: leaves + FlightSeconds)
                 .Scale(coin, t => new Vector3(0.65f + 0.35f * Cos(t * 14 + spin), 1, 1) * Ease.OutBack(Maths.InverseLerp(0, 0.2f, t)))
