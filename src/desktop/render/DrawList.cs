@@ -12,9 +12,10 @@ readonly record struct Batch(Mesh Mesh, int Part, Picture? Texture, Finish Finis
 
     public Vector4 Numbers { get; init; }
 
+    /// <summary>For a lined material, the line's origin.</summary>
     public Vector4 HeightAxis { get; init; }
 
-    /// <summary>The world's direction in which the height grows.</summary>
+    /// <summary>The world's direction in which the height grows, or the line runs.</summary>
     public Vector3 Level { get; init; }
 }
 

@@ -35,7 +35,8 @@ sealed class Gatherer
     {
         (light, Marker) = (null, null);
         Walk(root);
-        ToSun = -light?.Node.Forward ?? view.ShoulderSun;
+        ToSun = light is null ? view.ShoulderSun
+            : light.IsDirectional ? -light.Node.Forward : (light.Node.Position - view.Eye - view.Forward * view.Focus).Unit();
         ToLight = view.ToLight(ToSun);
         var toScreen = view.ToScreen;
         foreach (var model in models) Add(model, view.Eye, toScreen);
@@ -53,6 +54,13 @@ sealed class Gatherer
         var batch = new Batch(model.Mesh, coat ? Batch.Whole : index, material.Texture, material.Finish, material.Shading, material.Queue + (coat ? 1 : 0),
             material.TwoSided || (material.Shading & Shading.Filled) != 0, model.Matrix.GetDeterminant() < 0)
         { Tiling = new(material.Tiling, material.Offset.X, material.Offset.Y) };
+        if (material.Shading == Shading.Lined)
+            return batch with
+            {
+                Numbers = new(material["_Distance"], material["_Interpolation"], material["_Reverse"], material["_FromLine"]),
+                HeightAxis = new(material.GetPoint("_Origin"), 0),
+                Level = (material.GetPoint("_Target") - material.GetPoint("_Origin")).Unit(),
+            };
         return material.Shading is Shading.Plain or Shading.Unlit ? batch : batch with
         {
             Numbers = new(material["_Height"], material["_Interpolation"], material["_Speed"], material["_Frost"]),

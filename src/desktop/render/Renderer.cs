@@ -14,6 +14,7 @@ public sealed class Renderer
     readonly CanvasRenderer canvas;
     readonly bool fine;
     Target? smooth, frame;
+    EffectRenderer? effects;
 
     /// <summary>Unless it is <paramref name="forScreenshots"/>, a software renderer trades smoothing for frame rate.</summary>
     public Renderer(bool forScreenshots = false)
@@ -67,6 +68,7 @@ public sealed class Renderer
         {
             scene.Draw(world.Root, View.Of(camera), camera.Background, (float)(world.Clock.Time % 3600), smooth ?? frame);
             smooth?.CopyTo(frame.Handle);
+            if (camera.Effect is { } effect) (effects ??= new(gl)).Apply(effect, frame, world.Log);
         }
         else
         {

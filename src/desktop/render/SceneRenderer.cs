@@ -29,7 +29,11 @@ sealed unsafe class SceneRenderer
 
     /// <summary>The switches of the surface shader. The first ones are those of <see cref="Shading"/>.</summary>
     [Flags]
-    enum Variant { UNLIT = 1, FILLED = 2, DISSOLVING = 4, FLOWING = 8, FROSTED = 16, TEXTURED = 32, TWO_SIDED = 64, METAL = 128, MARKED = 256, DEPTH = 512, FINE = 1024 }
+    enum Variant
+    {
+        UNLIT = 1, FILLED = 2, DISSOLVING = 4, FLOWING = 8, FROSTED = 16, LINED = 32,
+        TEXTURED = 64, TWO_SIDED = 128, METAL = 256, MARKED = 512, DEPTH = 1024, FINE = 2048,
+    }
 
     public Shelf<Mesh, GpuMesh> Meshes { get; }
 

@@ -38,5 +38,8 @@ sealed unsafe class Shader
 
     public void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(Find(name), 1, false, (float*)&value);
 
+    public void BindBlock(string name, uint slot) =>
+        gl.ShaderStorageBlockBinding(program, gl.GetProgramResourceIndex(program, GLEnum.ShaderStorageBlock, name), slot);
+
     int Find(string name) => locations.TryGetValue(name, out int location) ? location : locations[name] = gl.GetUniformLocation(program, name);
 }

@@ -22,6 +22,9 @@ public sealed class Camera : Component
     /// <summary>A move longer than this is a cut: gliding there would fly through whatever stands between.</summary>
     public float LongestGlide { get; set; } = float.PositiveInfinity;
 
+    /// <summary>What is done to the finished picture, before the canvases go over it.</summary>
+    public PostEffect? Effect { get; internal set; }
+
     public bool IsBlending => blended < 1;
 
     public Matrix4x4 CameraToWorld => Maths.Pose(Node.Position, Node.Rotation, Vector3.One);

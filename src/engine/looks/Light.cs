@@ -4,4 +4,7 @@ namespace SweetCounter.Engine;
 public sealed class Light : Component
 {
     public Colour Colour { get; set; } = Colour.White;
+
+    /// <summary>Off, it is a lamp that shines from where its node stands.</summary>
+    public bool IsDirectional { get; init; } = true;
 }

@@ -26,6 +26,12 @@ public enum Shading
 
     /// <summary>Frost creeps over it as "_Frost" goes from 0 to 1.</summary>
     Frosted = 16,
+
+    /// <summary>
+    /// Drawn only within "_Distance" × "_Interpolation" of "_Origin", measured towards "_Target", or with "_FromLine" of the line
+    /// through both. "_Reverse" draws the rest instead. It goes with no other shading.
+    /// </summary>
+    Lined = 32,
 }
 
 /// <summary>The look of one part of one model. Each model owns its materials, so they may be changed freely.</summary>
@@ -34,6 +40,7 @@ public sealed class Material(Colour colour, Finish? finish = null, Picture? text
     public const int Opaque = 2000, Translucent = 3000;
 
     Dictionary<string, float>? numbers;
+    Dictionary<string, Vector3>? points;
     int? queue;
 
     /// <summary>"_Color". With alpha below 1 the surface is see-through.</summary>
@@ -69,10 +76,16 @@ public sealed class Material(Colour colour, Finish? finish = null, Picture? text
         set => (numbers ??= [])[property] = value;
     }
 
+    /// <summary>A named point; the origin until set.</summary>
+    public Vector3 GetPoint(string property) => points?.GetValueOrDefault(property) ?? default;
+
+    public void SetPoint(string property, Vector3 point) => (points ??= [])[property] = point;
+
     public Material Copy()
     {
         var copy = (Material)MemberwiseClone();
         copy.numbers = numbers is null ? null : new(numbers);
+        copy.points = points is null ? null : new(points);
         return copy;
     }
 }

@@ -101,7 +101,7 @@ public sealed class MeshCollider(Mesh? mesh = null) : Collider
     public bool Convex { get; set; } = true;
 
     /// <summary>The mesh given, or else whichever its model shows.</summary>
-    public Mesh Mesh => mesh ?? ((Model)Node).Mesh;
+    public Mesh Mesh { get => mesh ?? ((Model)Node).Mesh; set => mesh = value; }
 
     internal override Bounds LocalBounds => Mesh.Bounds;
 

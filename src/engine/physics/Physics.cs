@@ -17,6 +17,9 @@ public readonly record struct LayerMask(int Bits)
 public readonly record struct Hit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance)
 {
     public Node Node => Collider.Node;
+
+    /// <summary>Which of the mesh's triangles it was; none for a convex collider.</summary>
+    public int? Triangle { get; init; }
 }
 
 /// <summary>Rigid bodies on Jitter2, with the triggers, layers and contact events that it leaves to its user.</summary>

@@ -17,7 +17,8 @@ static class Queries
         for (int i = 0; i < indices.Length; i += 3)
         {
             var triangle = TriangleAt(points, indices, i, pose);
-            if (Crosses(ray, triangle.Bounds.Grown(extents), distance) && CastAt(triangle) is { } hit) (nearest, distance) = (hit, hit.Distance);
+            if (Crosses(ray, triangle.Bounds.Grown(extents), distance) && CastAt(triangle) is { } hit)
+                (nearest, distance) = (hit with { Triangle = i / 3 }, hit.Distance);
         }
         return nearest;
 

@@ -53,6 +53,9 @@ public partial class Node(string name = "") : IPart, IEnumerable<Node>
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Stands directly in a scene, under no other object.</summary>
+    public bool IsTopLevel => World is not null && Parent?.Parent == World.Root;
+
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
     /// <summary>Counts the node's returns to the pool, so that what was meant for an earlier use can tell.</summary>

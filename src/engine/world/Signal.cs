@@ -37,7 +37,7 @@ public sealed class Signal : SignalBase<Action>
     public void Raise() => Raise(static (handler, _) => handler(), 0);
 }
 
-public sealed class Signal<T> : SignalBase<Action<T>>
+public class Signal<T> : SignalBase<Action<T>>
 {
     public void Raise(T value) => Raise(static (handler, value) => handler(value), value);
 }

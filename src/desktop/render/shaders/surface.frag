@@ -9,6 +9,7 @@ uniform vec3 eye, toSun, sunColour;
 uniform vec3 finish; // gloss, metal, inner glow
 uniform vec4 numbers; // height, interpolation, speed, frost
 uniform vec4 marker, markerColour; // place and radius
+uniform vec4 heightAxis;
 uniform vec3 level;
 uniform float time, shadowBlur;
 
@@ -41,6 +42,12 @@ void main() {
 #ifdef DISSOLVING
     float blot = blotch(place * 1.6);
     if (height > numbers.x + 0.07 * blot || blot * 0.45 + 0.5 > numbers.y) discard;
+#endif
+#ifdef LINED
+    // Here the numbers are distance, interpolation, reverse and from-line, and the line runs from heightAxis along level.
+    vec3 offset = place - heightAxis.xyz;
+    float reach = (numbers.w > 0.5 ? length(cross(offset, level)) : dot(offset, level)) + 0.16 * blotch(place * 1.3);
+    if (reach > numbers.x * numbers.y != numbers.z > 0.5) discard;
 #endif
 #ifndef DEPTH
     vec4 albedo = base;
