@@ -18,12 +18,12 @@ static class EndScreen
         Animator[] stars = [Star(arc, -1), Star(arc, 0), Star(arc, 1)];
         UnlockPage[] prizes =
         [
-            new("Unlock New Item", "解锁新品", Decorations.PinkRibbon, Lemon),
-            new("Unlock New VIP Item", "贵宾赠礼", Decorations.GoldRibbon, Mango),
-            new("Unlock New Revenge Item", "整蛊奖励", Decorations.PurpleRibbon, Grape),
+            new("Unlock New Item", "解锁新品！", Decorations.PinkRibbon, Mint),
+            new("Unlock New VIP Item", "贵宾赠礼！", Decorations.GoldRibbon, Mango),
+            new("Unlock New Revenge Item", "整蛊奖励！", Decorations.PurpleRibbon, Grape),
         ];
         Animator plainFlight = Wallet.Flight(540, ButtonsY + 60), tripleFlight = Wallet.Flight(540 + TripleX, ButtonsY + 60);
-        var screen = Layer("End screen").Hidden().With(result).WithAll(prizes.Select(prize => prize.Screen)).With(
+        var screen = Layer("End screen").Hidden().With(result).WithAll(prizes.Select(prize => prize.Page)).With(
             Card(340, 110, 55).Named("Reward").Pinned(Anchor.Top, 0, -470).GrowingIn(0.15f).With(Coins(88, out var reward)).As(out var rewardCard),
             PictureButton(Symbols.Coin, "领取", Blueberry, 440, 150, Clicking(() => UI.GetMoney(false)), out _, out var plainCash)
                 .Pinned(Anchor.Bottom, PlainX, ButtonsY).SlidingIn(0, -260).As(out var plain),
@@ -31,14 +31,14 @@ static class EndScreen
                 .Pinned(Anchor.Bottom, TripleX, ButtonsY).SlidingIn(0, -260).As(out var triple)
                 .With(Icon(Symbols.Coin, 84).At(-50, 8), NoVideoCover(72).As(out var tint), TripleBadge()),
             PictureButton(Glyphs.Tick, "收下", Leaf, 480, 180, Clicking(() => UI.FinishUnlockScreen()))
-                .Pinned(Anchor.Bottom, 0, 360).SlidingIn(0, -200, 0.3f).Hidden().As(out var finish),
+                .Pinned(Anchor.Bottom, 0, ButtonsY).SlidingIn(0, -200, 0.3f).Hidden().As(out var finish),
             Wallet.Build(out cash), plainFlight.Node, tripleFlight.Node);
         video.Breathing();
         tripleCash.Sized(220, 100).At(116, 8);
         reward.Add(new Bump(() => reward.Value, 0.4f));
         plain.Add(new Centring(triple));
-        Widget[] pages = [result, .. prizes.Select(prize => prize.Screen)];
-        screen.Add(new Animator([Showing("Idle", result, pages), .. prizes.Select(prize => Showing(prize.State, prize.Screen, pages))]).As(out var animator));
+        Widget[] pages = [result, .. prizes.Select(prize => prize.Page)];
+        screen.Add(new Animator([Showing("Idle", result, pages), .. prizes.Select(prize => Showing(prize.State, prize.Page, pages))]).As(out var animator));
         canvas.With(Backdrop(stars[2].Node).As(out var backdrop), screen);
         return new()
         {
@@ -100,30 +100,31 @@ static class EndScreen
         return Layer("Celebration").Untouchable().FadingIn().Hidden().With(glow, confetti);
     }
 
-    /// <summary>An unlock screen: the prize turning in a burst of light, over its name.</summary>
+    /// <summary>An unlock screen: the prize in a burst of light above the customer, with its name on a ribbon.</summary>
     sealed class UnlockPage
     {
         public UnlockPage(string state, string title, Painting cloth, Colour light)
         {
-            var sparkles = Enumerable.Range(0, 7).Select(i => Icon(Glyphs.Sparkle, 46 + i % 3 * 20).At(Cos(i * 0.9f) * 370, Sin(i * 0.9f) * 370).Breathing(-0.7f, 0.9f + i * 0.13f));
+            var sparkles = Enumerable.Range(0, 7)
+                .Select(i => Icon(Glyphs.Sparkle, 46 + i % 3 * 20).At(Cos(i * 0.9f) * 330, Sin(i * 0.9f) * 210).Breathing(-0.7f, 0.9f + i * 0.13f));
             State = state;
-            Screen = Layer(state).Hidden().With(
-                Veil(0.6f).FadingIn(),
-                new Widget("Prize").At(0, 90).GrowingIn(0.1f, from: 0).WithAll(sparkles).With(
-                    Icon(Decorations.Rays, 1300).Tinted(light).Spinning(16),
-                    Icon(Glyphs.Disc, 560).Tinted(light.Lighter(0.3f)).With(Icon(Glyphs.Disc, 520).Tinted(Cream)),
-                    Image.Rocking()),
-                Ribbon(title, cloth).At(0, 560).SlidingIn(0, 240),
-                Card(560, 130, 64).At(0, -290).GrowingIn(0.25f).With(Name));
+            Page = Layer(state).Hidden().With(
+                new Image(Decorations.Glow).Tinted(light.Darker(0.15f)).Sized(Screen.Width, 800).Pinned(Anchor.Top, 0, -400).FadingIn(),
+                new Widget("Prize").Pinned(Anchor.Top, 0, -270).GrowingIn(0.1f, from: 0).With(Icon(Decorations.Rays, 1150).Spinning(16)).WithAll(sparkles).With(
+                    Card(420, 420, 210, light.Lighter(0.2f)).With(Icon(Glyphs.Disc, 392).Tinted(Cream)),
+                    Image.At(0, 14).Rocking()),
+                Ribbon("", cloth).Pinned(Anchor.Top, 0, -505).GrowingIn(0.25f).As(out var ribbon),
+                Title(title, 92, 800).Pinned(Anchor.Bottom, 0, ButtonsY + 180).GrowingIn(0.2f));
+            Name = ribbon.Find<Text>()!;
         }
 
         public string State { get; }
 
-        public Widget Screen { get; }
+        public Widget Page { get; }
 
-        public Image Image { get; } = Icon(null, 440);
+        public Image Image { get; } = Icon(null, 330);
 
-        public Text Name { get; } = Label("", 70, 490);
+        public Text Name { get; }
     }
 
     /// <summary>Slides the plain claim into the middle while there is no triple offer beside it.</summary>

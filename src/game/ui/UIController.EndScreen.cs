@@ -45,7 +45,8 @@ public sealed partial class UIController
             Ads.OpenAd(TripleVideo, () =>
             {
                 Analytics.RVWatched(TripleLocation, LastMission);
-                Run(CollectCash(currentCashAmount, true));
+                // The buttons take clicks while the video loads, so the cash may have been claimed already.
+                if (End.Cash3XButton.Interactable) Run(CollectCash(currentCashAmount, true));
             });
             return;
         }

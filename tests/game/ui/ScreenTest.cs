@@ -3,28 +3,11 @@ namespace SweetCounter.Tests;
 public enum Guest { Normal, VIP, Revenge }
 
 /// <summary>The real screens with a customer at the counter, worked with the pointer.</summary>
-public abstract class ScreenTest : IDisposable
+public abstract class ScreenTest : GameTest
 {
-    GameRun? game;
+    protected static int Cash => Player.CASHCOUNT;
 
-    protected static UIController UI => UIController.Instance;
-
-    protected static int Cash => PlayerData.Instance.CASHCOUNT;
-
-    protected GameRun Game => game!;
-
-    protected World World => Game.World;
-
-    public void Dispose()
-    {
-        game?.Dispose();
-        GC.SuppressFinalize(this);
-    }
-
-    protected void Open(Guest guest = Guest.Normal, bool videos = true, int? levels = null) => Open(
-        Staging.AtCounter(levels ?? (guest == Guest.Revenge ? 6 : 4), guest == Guest.VIP, device: new() { Ads = new(Rewarded: videos) }));
-
-    protected void Open(GameRun run) => game = run;
+    protected void Open(Guest guest = Guest.Normal) => BootAfter(guest == Guest.Revenge ? 6 : 4, ("IsVipLevel", guest == Guest.VIP ? 1 : 0)).AwaitCustomer();
 
     /// <summary>Clicks where a widget is drawn, once it has eased in.</summary>
     protected void Click(Node node)

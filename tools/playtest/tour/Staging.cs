@@ -4,17 +4,13 @@ namespace SweetCounter.Playtest;
 public static class Staging
 {
     /// <summary>A game whose player has completed so many levels and won what they bring, with the next customer waiting.</summary>
-    public static GameRun AtCounter(int levels, bool vip = false, bool newLayout = true, DeviceSettings? device = null, TimeProvider? calendar = null)
+    public static GameRun AtCounter(int levels, bool vip = false, bool newLayout = true, DeviceSettings? device = null)
     {
-        var (day, level) = Math.DivRem(levels, Schedule.LevelsADay);
-        Dictionary<string, object> save = new()
-        {
-            ["NlevelCount"] = levels, ["NDay"] = day, ["NDayCount"] = day, ["NLevel"] = level, ["NtotalLevelCount"] = level, ["IsVipLevel"] = vip ? 1 : 0,
-            ["NCashCount"] = 1280, ["NewRevengeLevels"] = 1, ["UiImprovements"] = newLayout ? 1 : 0,
-            // With every daily gift taken, none gets in the way.
-            ["DailyItemIndex"] = Rewards.DailyGifts.Length,
-        };
-        return new GameRun(save, device, calendar).Boot().AwaitCustomer();
+        var save = Saves.After(levels, device);
+        (save["IsVipLevel"], save["UiImprovements"], save["NCashCount"]) = (vip ? 1 : 0, newLayout ? 1 : 0, 1280);
+        // With every daily gift taken, none gets in the way.
+        save["DailyItemIndex"] = Rewards.DailyGifts.Length;
+        return new GameRun(save, device).Boot().AwaitCustomer();
     }
 
     /// <summary>Goes from the start screen straight to the end screen.</summary>

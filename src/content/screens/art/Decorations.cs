@@ -14,8 +14,13 @@ public static class Decorations
 
     public static readonly Painting BubbleTail = new("Tail", 110, 90, canvas =>
     {
-        canvas.Trace("M18 20Q40 70 92 84Q76 52 88 20Z", Fill(Cocoa.Faded(0.25f), blur: 4));
-        canvas.Trace("M6 0Q34 62 92 76Q72 40 96 0Z", Glyphs.Plump(4, Cream));
+        // The rim is left off the top, which lies in the white of the bubble.
+        canvas.At(0, 0, () =>
+        {
+            canvas.ClipRect(new(0, 4, 110, 90));
+            canvas.Trace("M16 0Q40 58 90 72Q72 40 92 0", Pen(Strawberry, 16));
+        });
+        canvas.Trace("M16 0Q40 58 90 72Q72 40 92 0Z", Fill(White));
     });
 
     public static readonly Painting GoldStar = Glyphs.Drawn("Gold star", canvas =>

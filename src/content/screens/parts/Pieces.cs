@@ -38,7 +38,7 @@ public static class Pieces
         Layer(title).Hidden().With(
             Veil().FadingIn(),
             Card(width, height, 70).At(0, 40).GrowingIn(from: 0.7f)
-                .With(Plate(Peach, width - 56, height - 56, 48), Ribbon(title, Decorations.PinkRibbon).Pinned(Anchor.Top, 0, -4)).With(content));
+                .With(Plate(Peach, 0, 0, 48).Stretched(28), Ribbon(title, Decorations.PinkRibbon).Pinned(Anchor.Top, 0, -4)).With(content));
 
     public static Image CloseButton(Action onClick) => RoundButton(Glyphs.Cross, Cherry, 112, onClick).Pinned(Anchor.TopRight, -26, -30);
 
@@ -55,9 +55,10 @@ public static class Pieces
             .Event(1.7f, end.DisableObject))));
     }
 
-    /// <summary>A cream speech bubble whose tail points down at the customer.</summary>
+    /// <summary>A speech bubble whose tail points down at the customer.</summary>
     public static Widget Bubble(float width, float height) =>
-        Card(width, height, 64).Pivoted(new(0.45f, -0.3f)).With(new Image(Decorations.BubbleTail).Pinned(new(0.42f, 0), 0, -34));
+        Card(width, height, 64, Strawberry).Pivoted(new(0.45f, -0.3f))
+            .With(Plate(White, 0, 0, 56).Stretched(8), new Image(Decorations.BubbleTail).Pinned(new(0.42f, 0), 0, -33));
 
     /// <summary>A coin and an amount.</summary>
     public static Widget Coins(float size, out Text amount) => new("Coins", size * 3, size)

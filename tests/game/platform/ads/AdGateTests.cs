@@ -1,10 +1,7 @@
-using Microsoft.Extensions.Time.Testing;
-
 namespace SweetCounter.Tests;
 
 public sealed class AdGateTests : ScreenTest
 {
-    readonly FakeTimeProvider clock = new();
     readonly List<string> calls = [];
     int actions;
 
@@ -93,12 +90,13 @@ public sealed class AdGateTests : ScreenTest
 
     void Start()
     {
-        Open(Staging.AtCounter(levels: 4, device: new() { Ads = new(Interstitial: true, Push: true) }, calendar: clock));
+        Device = new() { Ads = new(Interstitial: true, Push: true) };
+        Open();
         Pass(100);
         Game.Device.Called += (method, arguments) => calls.Add($"{method} {string.Join(' ', arguments)}");
     }
 
-    void Pass(int seconds) => clock.Advance(TimeSpan.FromSeconds(seconds));
+    void Pass(int seconds) => Calendar.Advance(TimeSpan.FromSeconds(seconds));
 
     int Opened(string position) => calls.Count(call => call.StartsWith("open", StringComparison.Ordinal) && call.Contains(position));
 }
