@@ -26,7 +26,7 @@ public static class LevelScene
             Hands.Build().Node,
             Holding(new CustomerData()),
             cafe,
-            StandIns.Cafe(),
+            People.Build(),
             Holding(new ABTestManager { NewUI = newUI, OldUI = oldUI, LevelManager = usual, RevengeLevelManager = moreRevenge }),
             usual, moreRevenge, newUI, oldUI, remote,
         };

@@ -14,6 +14,7 @@ public static class Shipped
         Templates =
         {
         },
+        Pictures = People.Portraits.ToDictionary(portrait => portrait.Name),
         Layers = Layers.ByName,
     };
 }

@@ -1,0 +1,66 @@
+using static SweetCounter.Content.Palette;
+
+namespace SweetCounter.Content;
+
+/// <summary>What pours out of people in a cartoon: hearts, steam, tears, stars, and their dessert.</summary>
+sealed class Feelings
+{
+    const float SpewSpeed = 4.2f, SpewGravity = 16;
+
+    static readonly Mesh Splat = Reshaping.Merge([Shapes.Slab(Outlines.Polar(40, angle => 0.85f + 0.12f * Sin(angle * 5) + 0.08f * Sin(angle * 3)), 0.14f, 0.06f),
+        .. Enumerable.Range(0, 5).Select(i => Shapes.Bead.Scaled(0.16f, 0.08f, 0.16f).Moved(Shapes.Around(i * 0.23f, 1.2f)))]);
+
+    readonly Node head, puddle;
+    readonly Particles[] hearts, stars, steam, tears;
+    readonly Particles spew;
+    bool spilt;
+
+    public Feelings(Figure figure)
+    {
+        head = figure.Head;
+        hearts = Pair(new(1.35f, 0.2f, 0.3f), 15, () => new() { Sprite = Sprites.Heart, Loops = true, PlaysWhenEnabled = true, Volume = new(0.2f), Spread = 25, Speed = (1, 1.7f), Size = (0.4f, 0.75f) });
+        stars = Pair(new(0.7f, 1.25f, 0.4f), 70, () => new() { Sprite = Sprites.Star, Loops = true, PlaysWhenEnabled = true, Spread = 50, Speed = (0.6f, 1.1f), Size = (0.3f, 0.5f), Spin = 240 });
+        steam = Pair(new(1.2f, 0.1f, 0.1f), 50, () => new()
+        {
+            Mesh = Shapes.Bead, Finish = new(0, Glow: 1), Loops = true, PlaysWhenEnabled = true, Spread = 14, Speed = (2, 3), Size = (0.13f, 0.27f), Lifetime = (0.35f, 0.5f), Gravity = -4, Drag = 2,
+        });
+        tears = Pair(new(0.7f, -0.1f, 0.8f), 55, () => new()
+        {
+            Mesh = Shapes.Bead, Finish = Finish.Jelly, Loops = true, PlaysWhenEnabled = true, Spread = 10, Speed = (2.4f, 3.2f), Size = (0.06f, 0.1f), Lifetime = (0.5f, 0.7f), Gravity = 12,
+            Stretch = 0.015f, StartColour = (Sky, Blueberry),
+        });
+        spew = new()
+        {
+            Mesh = Shapes.Bead, Loops = true, PlaysWhenEnabled = true, Spread = 6, Speed = (SpewSpeed - 0.4f, SpewSpeed + 0.4f), Size = (0.15f, 0.27f), Gravity = SpewGravity,
+            Stretch = 0.025f, Floor = 0, StartColour = (Lime, new Gradient(Leaf, Lime, Lemon)),
+        };
+        Vomit = new Node("Vomit") { new Node("Stream") { spew }, (puddle = new Model(Splat, Lime, Finish.Wet).Scaled(0.01f).Shadowless()) }.Hidden();
+        figure.Node.Add(Vomit);
+    }
+
+    public Node Vomit { get; }
+
+    public void Pour(in Pose pose)
+    {
+        Set(hearts, pose.Hearts * 3.5f);
+        Set(stars, pose.Stars * 2.5f);
+        Set(steam, pose.Steam * 20);
+        Set(tears, pose.Tears * 18);
+        spew.Rate = Max(pose.Spew, 0) * 90;
+        if (!Vomit.Active) return;
+
+        var mouth = head.ToWorld(Skull.At(0, -33));
+        var ahead = ((head.ToWorld(Vector3.UnitZ) - head.Position) with { Y = 0 }).Unit();
+        (spew.Node.Position, spew.Node.Rotation) = (mouth, Maths.Facing(ahead) * Maths.Euler(90, 0, 0));
+        if (spilt || pose.Spew < 0.5f) return;
+        float fall = Sqrt(2 * Max(mouth.Y, 0) / SpewGravity);
+        puddle.Position = (mouth + ahead * SpewSpeed * fall) with { Y = 0.05f };
+        puddle.ScaleTo(Vector3.One, 0.8f).Delayed(fall);
+        spilt = true;
+    }
+
+    static void Set(Particles[] emitters, float rate) => emitters[0].Rate = emitters[1].Rate = Max(rate, 0);
+
+    Particles[] Pair(Vector3 place, float tilt, Func<Particles> make) =>
+        [.. new[] { 1, -1 }.Select(side => make().Also(emitter => head.Add(new Node("Feeling") { emitter }.At(place with { X = place.X * side }).Turned(0, 0, -tilt * side))))];
+}
