@@ -35,6 +35,19 @@ public static partial class Effects
         return controller;
     }
 
+    /// <summary>A puff of cloud and stars around something new, at the café's scale. It plays as it appears.</summary>
+    public static Node Unveiling() => new("Unveiling")
+    {
+        Scatter(Sprites.Puff, 12, (1.4f, 2.4f), (6, 10), (0.45f, 0.7f)), Scatter(Sprites.Star, 14, (0.5f, 1), (11, 18), (0.8f, 1.3f)),
+        Scatter(Sprites.Twinkle, 20, (0.5f, 1.3f), (8, 20), (0.7f, 1.4f)),
+    };
+
+    static Particles Scatter(Picture sprite, int count, (float, float) size, (float, float) speed, (float, float) seconds) => new()
+    {
+        Sprite = sprite, PlaysWhenEnabled = true, Burst = count, Duration = 0.1f, Volume = new(0.6f), Spread = 120, Speed = speed, Drag = 4.5f, Spin = 120,
+        Size = size, Lifetime = seconds,
+    };
+
     /// <summary>Emitters under one that throws nothing itself, so that playing or stopping that one reaches them all.</summary>
     static Node Group(string name, params IPart[] emitters) => new Node(name) { new Particles() }.With(emitters);
 

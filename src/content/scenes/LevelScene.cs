@@ -10,6 +10,7 @@ public static class LevelScene
         var cafe = Cafe.Build();
         Node newUI = Screens.Build(isNew: true), oldUI = Screens.Build(isNew: false);
         Node usual = Progression(Schedule.Usual), moreRevenge = Progression(Schedule.MoreRevenge), remote = Holding(new RemoteManager()).Hidden();
+        foreach (var ui in (Node[])[newUI, oldUI]) ui.Get<UIController>()!.shopUpgrades.AddRange(cafe.FindAll<ShopUpgrade>());
         return new Node
         {
             Holding(new PlayerData()),

@@ -9,6 +9,7 @@ public static class Shipped
         {
             ["Boot"] = BootScene.Scene,
             [MainManager.LevelScene] = LevelScene.Scene,
+            [MainManager.ShopScene] = ShopScene.Scene,
             ["Sampler"] = Sampler.Scene,
         },
         Templates =

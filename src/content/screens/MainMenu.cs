@@ -27,6 +27,7 @@ static class MainMenu
                     .Pinned(Anchor.TopLeft, 102, -108).SlidingIn(0, 160).As(out var settings),
                 Layer("Start screen").Hidden().As(out var start).With(
                     ((Widget)unlock.Node).Pinned(Anchor.Bottom, -16, RewardY).SlidingIn(0, -120, 0.1f),
+                    SideButton(ShopPictures.Storefront, "装修", () => UI.OpenShopScene()).Pinned(Anchor.Left, 110, -150).SlidingIn(-220, 0).As(out var shop),
                     PlayButton(Glyphs.Play, "开始", Leaf).As(out var play))),
             Wallet.Build(out cash).Hidden().As(out var wallet));
         return new()
@@ -35,6 +36,7 @@ static class MainMenu
             StartScreen = start,
             startScreenCoins = wallet,
             settingsButton = settings,
+            shopButton = shop,
             PlayButton = play,
             startScreenUnlockItemLoading = unlock,
             customerBubble = bubble,
@@ -59,6 +61,12 @@ static class MainMenu
             dayCompletedSprite = [Symbols.DoneDot],
         };
     }
+
+    /// <summary>A square sweet that leads to another screen. It starts hidden, and its child 1 is a notification dot.</summary>
+    public static Image SideButton(Picture picture, string caption, Action open) => Sweet(Lemon, 164, 164, 46).Named(caption).Hidden().Pressable(Clicking(open)).With(
+        Icon(picture, 128).At(0, 16),
+        Icon(Glyphs.Disc, 58).Pinned(Anchor.TopRight, -12, -10).With(Icon(Glyphs.Disc, 46).Tinted(Cherry)).Breathing(0.2f, seconds: 0.9f),
+        Title(caption, 46, 160).At(0, -74));
 
     public static Image PlayButton(Picture picture, string caption, Colour colour)
     {

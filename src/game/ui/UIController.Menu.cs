@@ -12,6 +12,9 @@ public sealed partial class UIController
 
     public required RevengeStartView RevengeStart { get; init; }
 
+    /// <summary>The café's groups of pieces, which catch up with the shop when the player comes back.</summary>
+    public List<ShopUpgrade> shopUpgrades { get; } = [];
+
     static string VIPLocation => VIPUnlockManager.Instance.GetVIPLevelString("vip_level_");
 
     public void ToggleMainMenuScreen(bool enable, bool setCustomerText)
@@ -22,6 +25,7 @@ public sealed partial class UIController
             Ads.OpenPushView();
             Ads.OpenBanner();
             GlobalDate.gameState = GlobalDate.GameState.MENU;
+            if (Player.SHOPUNLOCKED == 1) (Menu.shopButton.Active, Menu.shopButton[1].Active) = (true, Player.ShopUpgradeAvailable());
         }
         ToggleStartScreen(enable, setCustomerText);
     }
@@ -68,6 +72,7 @@ public sealed partial class UIController
 
     public void ShopTolevel()
     {
+        shopUpgrades.ForEach(group => group.UpdateShop());
         Node.Active = true;
         ToggleMainMenuScreen(true, true);
     }
@@ -83,7 +88,7 @@ public sealed partial class UIController
         Ads.OpenPlaqueAd("game_win");
         Ads.ClosePushView();
         yield return MainManager.Instance.FadeOut();
-        MainManager.SwitchScene("Shop");
+        MainManager.SwitchScene(MainManager.ShopScene);
         Node.Active = false;
     }
 

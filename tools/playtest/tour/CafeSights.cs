@@ -2,18 +2,63 @@ namespace SweetCounter.Playtest;
 
 static class CafeSights
 {
+    /// <summary>The café as it grows by a third of all purchases at a time, in the shop and from behind the counter.</summary>
     [Sight]
     static void Cafe(Album album)
     {
-        foreach (bool whole in new[] { false, true })
-            for (int look = 0; look < 4; look++)
+        using var game = Staging.AtCounter(2);
+        for (int round = 0; round <= 3; round++)
+        {
+            PlayerData.Instance.CASHCOUNT = 4000;
+            game.EnterShop();
+            foreach (var group in ShopManager.Instance.upgrades)
+                while (group.GetLevel() < round * group.shopItems.Count)
+                {
+                    game.Buy(group.upgradeType);
+                    game.TakeOffer();
+                }
+            game.World.Play(2);
+            album.Shoot(game.World, $"shop at look {round}");
+            album.Shoot(game.LeaveShop().World, $"counter at look {round}");
+        }
+    }
+
+    [Sight]
+    static void Shop(Album album)
+    {
+        using (var game = Staging.AtCounter(2, newLayout: true))
+        {
+            PlayerData.Instance.CASHCOUNT = 700;
+            game.EnterShop().Buy(ShopUpgradeType.Interior);
+            album.Film(game.World, "new chairs", frames: 3, secondsApart: 0.2f);
+            foreach (string offer in (string[])["free offer", "video offer"])
             {
-                using var game = Staging.AtCounter(2);
-                foreach (var piece in Enum.GetNames<ShopItemType>()) game.World.Preferences.SetInt(piece, look);
-                game.World.Scenes.Active.FindAll<ShopUpgrade>().ForEach(group => group.UpdateShop());
-                if (whole) { UIController.Instance.Node.Active = false; game.World.Scenes.Active.Add(VirtualCamera.Aimed(new(3, 14, 36), new(0.2f, 3.4f, 62), 44).Node); }
-                game.World.Play(1);
-                album.Shoot(game.World, $"look {look}");
+                while (!ShopManager.Instance.UnlockUI.Active) game.Buy(PlayerData.Instance.CASHCOUNT > 400 ? ShopUpgradeType.FloorAndWalls : ShopUpgradeType.Interior);
+                game.World.Play(2.2f);
+                album.Shoot(game.World, offer);
+                game.TakeOffer();
             }
+            game.World.Play(1);
+            album.Shoot(game.World, "for videos");
+        }
+        using (var game = Staging.AtCounter(2, newLayout: false, device: new() { Ads = new(Rewarded: false) }))
+        {
+            PlayerData.Instance.CASHCOUNT = 1610;
+            game.EnterShop();
+            foreach (var group in (ShopUpgradeType[])[.. Enumerable.Repeat(ShopUpgradeType.IceCreamCart, 3), ShopUpgradeType.Interior]) game.Buy(group);
+            game.World.Play(1.2f);
+            album.Shoot(game.World, "old layout, short of cash");
+        }
+        using (var game = Staging.AtCounter(2, vip: true))
+        {
+            game.World.Play(1);
+            album.Shoot(game.World, "the way in, with a VIP waiting");
+        }
+    }
+
+    [Sight]
+    static void ShopPieces(Album album)
+    {
+        foreach (var piece in Content.Cafe.Build().FindAll<ShopItem>()) album.Show(piece.itemType.ToString(), piece.upgradeSprite!);
     }
 }

@@ -1,23 +1,26 @@
 namespace SweetCounter.Content;
 
 /// <summary>The layer on which a copy of a widget eases away after the widget itself was switched off, so that no rule has to wait for it.</summary>
-public sealed class Farewells : Manager<Farewells>
+public sealed class Farewells : Component
 {
     const float Seconds = 0.2f;
 
     /// <returns>The copy; none when the layer itself is going away.</returns>
     public static Widget? SeeOff(Widget widget, Vector2 offset, float scale)
     {
-        if (!Exists || !Instance.Node.IsLive || World.IsClosing) return null;
+        if (World.Single<Farewells>()?.Node is not { IsLive: true } layer || World.IsClosing) return null;
         var copy = CopyOf(widget);
         (copy.AnchorMin, copy.AnchorMax, copy.Size) = (Anchor.Centre, Anchor.Centre, widget.Rect.Size);
-        Instance.Node.Add(copy);
+        layer.Add(copy);
         copy.Position = widget.Position;
         var (place, size, alpha) = (copy.LocalPosition, copy.LocalScale, copy.Alpha);
         copy.Animate(Seconds, t => (copy.LocalPosition, copy.LocalScale, copy.Alpha) = (place + new Vector3(offset * t, 0), size * float.Lerp(1, scale, t), alpha * (1 - t)))
             .Eased(Ease.InQuad).InRealTime().Then(copy.Destroy);
         return copy;
     }
+
+    // The shop has a layer of its own, which serves while the level's screens are switched off.
+    protected override void OnEnable() => World.SetSingle(this);
 
     static Widget CopyOf(Widget widget)
     {

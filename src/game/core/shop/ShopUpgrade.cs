@@ -17,6 +17,8 @@ public sealed class ShopUpgrade : Component
 
     public int maxLevel { get; private set; }
 
+    public bool IsComplete => Level >= maxLevel;
+
     int Level { get; set => World.Preferences.SetInt(upgradeType.ToString(), field = value); }
 
     ShopItem Next => shopItems[Level % shopItems.Count];

@@ -12,6 +12,9 @@ public sealed class MenuView
 
     public required Widget settingsButton { get; init; }
 
+    /// <summary>Its child 1 is the dot that says that something can be bought.</summary>
+    public required Widget shopButton { get; init; }
+
     public required Widget PlayButton { get; init; }
 
     public required UnlockItemLoading startScreenUnlockItemLoading { get; init; }
