@@ -19,23 +19,23 @@ public static class Cafe
             new(ShopItemType.Chair, Furniture.Chairs, new(-1.75f, 0, 6.2f, 35), new(-5.3f, 0, 5.6f, -55)),
             new(ShopItemType.Table, Furniture.Tables, new Piece.Place(-3.5f, 0, 5.2f)),
             new(ShopItemType.Freezer, Furniture.Freezers, new Piece.Place(3.6f, 0, 7.2f, Scale: 0.95f)),
-            new(ShopItemType.Light, Lamps.Looks, new(-3, 8.75f, 5.8f), new(3, 8.75f, 5.8f)) { Heart = default, Crop = new(new(-0.8f, -0.9f, -0.6f), new(0.8f, 1.7f, 0.6f)) },
+            new(ShopItemType.Light, Lamps.Looks, new(-3, 8.75f, 5.8f), new(3, 8.75f, 5.8f)) { Heart = default, Crop = new(new(-1.1f, -0.8f, -0.4f), new(1.1f, 1.5f, 0.4f)) },
             new(ShopItemType.Plant, Plants.Looks, new(6.2f, 0, 6), new(-6.7f, 0, 7.8f), new(-2.15f, CounterHeight, -2.3f, Scale: 0.36f)),
         ]),
         (ShopUpgradeType.FloorAndWalls, [70, 120, 140, 170, 210, 250, 280, 310, 360, 420, 460, 500],
         [
-            new(ShopItemType.Floor, Shell.Floors, new Piece.Place(0, 0, 0)) { Swatch = Shell.FloorSwatch, Heart = new(0, 0.5f, 3) },
-            new(ShopItemType.Wall, Shell.Walls, new Piece.Place(0, 0, BackWall)) { Swatch = Shell.WallSwatch, Heart = new(0, 5, -1) },
+            new(ShopItemType.Floor, Shell.Floors, new Piece.Place(0, 0, 0)) { Swatch = Shell.FloorSwatch, Bounces = false, Heart = new(0, 0.5f, 3) },
+            new(ShopItemType.Wall, Shell.Walls, new Piece.Place(0, 0, BackWall)) { Swatch = Shell.WallSwatch, Bounces = false, Heart = new(0, 5, -1) },
             new(ShopItemType.Decoration, Ornaments.Decorations, new Piece.Place(Ornaments.ShelfOffset, 4.5f, BackWall))
-            { Heart = new(0, 1.2f, -1), Crop = new(new(-1.5f, -0.4f, -1), new(1.5f, 2.6f, 0)) },
+            { Swatch = Ornaments.Shelves, Heart = new(0, 1.2f, -1) },
             new(ShopItemType.WallPoster, Ornaments.Posters, new Piece.Place(0.1f, 6.2f, BackWall)) { Heart = new(0, 0, -1) },
         ]),
         (ShopUpgradeType.IceCreamCart, [200, 500, 900], [new(ShopItemType.Cart, Carts.Looks, new Piece.Place(0, 0, -2.7f))]),
     ];
 
     /// <summary>The room at its place in the level scene. Its <see cref="ShopUpgrade"/>s are found under it.</summary>
-    public static Node Build() => new Node("Café") { Surroundings.Build() }.At(Origin).WithAll(Groups.Select(group =>
-        new Node(group.Type.ToString()) { new ShopUpgrade { upgradeType = group.Type, cashAmount = group.Prices } }.WithAll(group.Pieces.Select(piece => piece.Build()))));
+    public static Node Build(bool forSale = false) => new Node("Café") { Surroundings.Build() }.At(Origin).WithAll(Groups.Select(group =>
+        new Node(group.Type.ToString()) { new ShopUpgrade { upgradeType = group.Type, cashAmount = group.Prices } }.WithAll(group.Pieces.Select(piece => piece.Build(forSale)))));
 
     public static Node StartMarker() => Marker("Start", OutOfSight, 270);
 

@@ -11,20 +11,13 @@ static class Ornaments
 
     public static readonly Func<Node>[] Decorations =
     [
-        () => new() { Shelf(Oak, Line(3, 0.95f, i => Jar(Candy[i * 2], 1 - i % 2 * 0.15f))), Clock(Oak).At(0, 2.25f) },
-        () => new() { Jars(Teal, 0), Jars(Teal, 3).At(0, 1.55f), Garland(Cream, Flag) },
-        () => new()
-        {
-            Shelf(Strawberry, Line(3, 0.95f, i => Cupcake(Candy[i].Lighter(0.3f), Candy[i + 3]).Scaled(1.15f))), Jars(Strawberry, 3).At(0, 1.55f),
-            Garland(White, i => Plaque(Candy[i % 6], Outlines.Heart(0.38f)).At(0, -0.25f)), Both(side => Balloons(side, Strawberry, Lemon, Sky)),
-        },
-        () => new()
-        {
-            Shelf(Gold, Line(3, 1, i => Cake(i == 1 ? Cocoa : Strawberry, i == 1 ? Lemon : White, 0.42f))),
-            Shelf(Gold, Trophy(), Both(side => Jar(side < 0 ? Plum : Teal).At(side * 1.05f, 0))).At(0, 1.4f),
+        () => Shelves(0),
+        () => Shelves(1).With(Garland(Cream, Flag)),
+        () => Shelves(2).With(
+            Garland(White, i => Plaque(Candy[i % 6], Outlines.Heart(0.38f)).At(0, -0.25f)), Both(side => Balloons(side, Strawberry, Lemon, Sky))),
+        () => Shelves(3).With(
             Garland(Gold, i => i % 2 == 0 ? Plaque(Gold, Outlines.Star(0.38f)).At(0, -0.35f) : Ball(Glow, 0.19f).At(0, -0.15f).Shining()),
-            Both(side => Balloons(side, Gold, Plum, White, Strawberry, Gold)),
-        },
+            Both(side => Balloons(side, Gold, Plum, White, Strawberry, Gold))),
     ];
 
     public static readonly Func<Node>[] Posters =
@@ -35,6 +28,18 @@ static class Ornaments
         () => Framed(CafePaintings.Award, Gold, 2.4f, 2.9f)
             .With(Crown(0.42f).At(0, 1.6f, -0.2f), Both(x => Both(y => Plaque(Gold, Outlines.Flower(0.3f)).At(x * 1.25f, y * 1.5f, -0.2f).With(Ball(Cherry, 0.1f).At(0, 0, -0.06f))))),
     ];
+
+    public static Node Shelves(int look) => look switch
+    {
+        0 => new() { Shelf(Oak, Line(3, 0.95f, i => Jar(Candy[i * 2], 1 - i % 2 * 0.15f))), Clock(Oak).At(0, 2.25f) },
+        1 => new() { Jars(Teal, 0), Jars(Teal, 3).At(0, 1.55f) },
+        2 => new() { Shelf(Strawberry, Line(3, 0.95f, i => Cupcake(Candy[i].Lighter(0.3f), Candy[i + 3]).Scaled(1.15f))), Jars(Strawberry, 3).At(0, 1.55f) },
+        _ => new()
+        {
+            Shelf(Gold, Line(3, 1, i => Cake(i == 1 ? Cocoa : Strawberry, i == 1 ? Lemon : White, 0.42f))),
+            Shelf(Gold, Trophy(), Both(side => Jar(side < 0 ? Plum : Teal).At(side * 1.05f, 0))).At(0, 1.4f),
+        },
+    };
 
     static Node Framed(Picture picture, Colour frame, float width, float height) =>
         Plaque(frame, Outlines.RoundedRect(width + 0.36f, height + 0.36f, 0.22f), 0.3f).With(Panel(picture, width, height).At(0, 0, -0.17f));

@@ -22,9 +22,10 @@ static class Shell
     public static readonly Func<Node>[] Floors = [.. Enumerable.Range(0, Floorings.Length).Select(look => (Func<Node>)(() => Floor(look)))],
         Walls = [.. Decors.Select(decor => (Func<Node>)(() => Wall(decor)))];
 
-    public static Node FloorSwatch() => Box(White, 3, 0.3f, 3).Papered(Floorings[1].Pattern, 2, 2).Turned(0, 25, 0);
+    public static Node FloorSwatch(int look) =>
+        Box(Oak, 3.3f, 0.3f, 3.3f).With(Ground(Floorings[look].Pattern, 3, 3, Floorings[look].Tile * 0.55f).At(0, 0.16f)).Turned(-25, 10, 0);
 
-    public static Node WallSwatch() => Box(White, 4.6f, 5.2f, 0.2f).Papered(Decors[2].Paper, 1.5f, 1.5f).With(Window(Decors[2]).At(0, 0, -0.15f));
+    public static Node WallSwatch(int look) => Box(White, 5, 5.2f, 0.2f).Papered(Decors[look].Paper, 1.5f, 1.5f).With(Window(Decors[look]).At(0, 0, -0.15f));
 
     /// <summary>The step down from the café to the worktop, and the ground beyond the worktop's sides.</summary>
     public static Node Surroundings() => Shadowless(new()

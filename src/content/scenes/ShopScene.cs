@@ -14,7 +14,7 @@ public static class ShopScene
 
     public static readonly Template Scene = new(() =>
     {
-        var cafe = Cafe.Build().At(Origin);
+        var cafe = Cafe.Build(forSale: true).At(Origin);
         var groups = cafe.FindAll<ShopUpgrade>();
         ShopLayout newLayout = ShopPanels.Build(groups, isNew: true), oldLayout = ShopPanels.Build(groups, isNew: false);
         var offer = Dialog("装修好礼", 800, 780,
@@ -34,7 +34,7 @@ public static class ShopScene
         return new Node
         {
             cafe,
-            VirtualCamera.Aimed(Origin + new Vector3(2.6f, 13, -24.5f), Origin + new Vector3(0, 1.9f, 2), 46).Node,
+            VirtualCamera.Aimed(Origin + new Vector3(2.6f, 14, -25.5f), Origin + new Vector3(0, 1, 2), 46).Node,
             new Canvas("Shop") { newLayout.Panel, oldLayout.Panel, offer },
             new Canvas("Farewells", order: 1) { new Farewells() },
             new Node("ShopManager") { manager },

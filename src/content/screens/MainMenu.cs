@@ -27,7 +27,7 @@ static class MainMenu
                     .Pinned(Anchor.TopLeft, 102, -108).SlidingIn(0, 160).As(out var settings),
                 Layer("Start screen").Hidden().As(out var start).With(
                     ((Widget)unlock.Node).Pinned(Anchor.Bottom, -16, RewardY).SlidingIn(0, -120, 0.1f),
-                    SideButton(ShopPictures.Storefront, "装修", () => UI.OpenShopScene()).Pinned(Anchor.Left, 110, -150).SlidingIn(-220, 0).As(out var shop),
+                    SideButton(ShopPictures.Storefront, "装修", () => UI.OpenShopScene()).Pinned(Anchor.BottomLeft, 122, ButtonY).SlidingIn(-220, 0).As(out var shop),
                     PlayButton(Glyphs.Play, "开始", Leaf).As(out var play))),
             Wallet.Build(out cash).Hidden().As(out var wallet));
         return new()

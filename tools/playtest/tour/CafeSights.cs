@@ -9,7 +9,7 @@ static class CafeSights
         using var game = Staging.AtCounter(2);
         for (int round = 0; round <= 3; round++)
         {
-            PlayerData.Instance.CASHCOUNT = 4000;
+            UIController.Instance.UpdateCash(4000 - PlayerData.Instance.CASHCOUNT);
             game.EnterShop();
             foreach (var group in ShopManager.Instance.upgrades)
                 while (group.GetLevel() < round * group.shopItems.Count)
@@ -57,8 +57,21 @@ static class CafeSights
     }
 
     [Sight]
-    static void ShopPieces(Album album)
+    static void CafeLooks(Album album)
     {
-        foreach (var piece in Content.Cafe.Build().FindAll<ShopItem>()) album.Show(piece.itemType.ToString(), piece.upgradeSprite!);
+        foreach (var piece in Content.Cafe.Build().FindAll<ShopItem>())
+            foreach (var look in piece.itemType is ShopItemType.Floor or ShopItemType.Wall or ShopItemType.Light ? [] : piece.Node.Children)
+                album.Show($"{piece.itemType} {look.Name}", look[0].Source!.Build);
+    }
+
+    [Sight]
+    static void CafeGlide(Album album)
+    {
+        using var game = Staging.AtCounter(2);
+        game.World.Camera!.LongestGlide = float.PositiveInfinity;
+        CameraManager.Instance.ActivateCamera(Shot.Pouring);
+        UIController.Instance.Node.Active = false;
+        game.World.Play(0.13f);
+        album.Film(game.World, "to the plate", frames: 5, secondsApart: 0.07f);
     }
 }

@@ -32,9 +32,9 @@ static class ShopPanels
     static ShopUIButton Card(ShopUpgrade group, Node videoAlert)
     {
         int place = (int)group.upgradeType;
-        var face = Sweet(Groups[place].Colour, 324, 440, 56).Pinned(Anchor.Bottom, (place - 1) * 346, 380).SlidingIn(0, -400, place * 0.07f)
+        var face = Sweet(Groups[place].Colour, 324, 440, 56).Pinned(Anchor.Bottom, (place - 1) * 346, 360).SlidingIn(0, -400, place * 0.07f)
             .With(Title(Groups[place].Name, 62, 240).At(0, 216));
-        return Furnish(face, group, videoAlert, picture: new(0, 76, 214), level: new(0, -54), price: new(0, -138));
+        return Furnish(face, group, videoAlert, picture: new(0, 74, 196), level: new(0, -54), price: new(0, -138));
     }
 
     static ShopUIButton Row(ShopUpgrade group, Node videoAlert)
@@ -49,7 +49,7 @@ static class ShopPanels
     static ShopUIButton Furnish(Image face, ShopUpgrade group, Node videoAlert, Vector3 picture, Vector2 level, Vector2 price)
     {
         face.Named(group.upgradeType.ToString()).With(
-            Icon(Glyphs.Disc, picture.Z * 0.92f).Tinted(Cream).At(picture.X, picture.Y),
+            Icon(Glyphs.Disc, picture.Z).Tinted(Cream).At(picture.X, picture.Y),
             Icon(null, picture.Z).At(picture.X, picture.Y).As(out var image),
             Plate(Cocoa.Faded(0.85f), 264, 54, 27).At(level.X, level.Y).With(
                 Plate(Mango, 0, 46, 23).Pinned(Anchor.Left, 4).Pivoted(Anchor.Left).With(new Progress(group, 256)),
@@ -58,9 +58,9 @@ static class ShopPanels
                 .With(Icon(Symbols.Coin, 70).At(-80, 4), Title("", 54, 160, Leaf.Darker(0.85f)).At(34, 5).As(out var cashText)),
             Sweet(Mango, 272, 96).At(price.X, price.Y).Hidden().As(out var rvButton)
                 .With(Icon(Symbols.Video, 70).At(-76, 4), Title("免费", 52, 150, Mango.Darker(0.85f)).At(38, 5), NoVideoCover(38).As(out var rvTint)),
-            Icon(ShopPictures.Better, picture.Z * 0.2f + 34).At(picture.X + picture.Z * 0.48f, picture.Y + picture.Z * 0.26f).Breathing(0.18f, 0.9f).As(out var arrow),
+            Icon(ShopPictures.Better, picture.Z * 0.2f + 34).At(picture.X + picture.Z * 0.55f, picture.Y + picture.Z * 0.26f).Breathing(0.18f, 0.9f).As(out var arrow),
             new Widget("Complete").Hidden().As(out var tint).With(
-                Icon(Glyphs.Disc, picture.Z * 0.92f).Tinted(Lemon.Lighter(0.5f)).At(picture.X, picture.Y).With(Icon(Symbols.Crown, picture.Z * 0.7f).Rocking()),
+                Icon(Glyphs.Disc, picture.Z).Tinted(Lemon.Lighter(0.5f)).At(picture.X, picture.Y).With(Icon(Symbols.Crown, picture.Z * 0.7f).Rocking()),
                 new Widget("Stars").At(price.X, price.Y).WithAll(Enumerable.Range(-1, 3).Select(i => Icon(Decorations.GoldStar, 84).At(i * 84, 0)))));
         image.Add(new Bump(() => image.Picture, 0.3f));
         var button = new ShopUIButton

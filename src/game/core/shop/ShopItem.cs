@@ -9,7 +9,7 @@ public sealed class ShopItem : Component
     public required ShopItemType itemType { get; init; }
 
     /// <summary>Shown on the group's button while this piece is the next to change.</summary>
-    public Picture? upgradeSprite { get; init; }
+    public Picture? upgradeSprite { get; set; }
 
     /// <summary>Raised with the place of a look that was just bought, for the shop to celebrate.</summary>
     public Signal<Vector3> Upgraded { get; } = new();
