@@ -60,7 +60,8 @@ public class Widget(string name = "", float width = 0, float height = 0) : Node(
     /// <summary>The box around this widget in another's space.</summary>
     public Rect RectIn(Widget other) => Matrix4x4.Invert(other.Matrix, out var inverse) ? Rect.Through(Matrix * inverse) : default;
 
-    public bool Covers(Vector2 pixel) => ScreenRect.Contains(pixel) && Rect.Contains(ToLocal(new(pixel, Position.Z)).XY());
+    /// <summary>A widget shrunk to nothing covers nothing, not even the point where it lies.</summary>
+    public bool Covers(Vector2 pixel) => ScreenRect.Contains(pixel) && Scale.X * Scale.Y != 0 && Rect.Contains(ToLocal(new(pixel, Position.Z)).XY());
 }
 
 /// <summary>Chained setters for widgets.</summary>
