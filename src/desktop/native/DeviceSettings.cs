@@ -39,8 +39,7 @@ public sealed record DeviceSettings
     public ReadyAds Ads { get; init; } = new();
 
     /// <summary>Signs the pay server's queries. It comes from the environment, never from the file.</summary>
-    [JsonIgnore]
-    public string AppKey { internal get; init; } = "";
+    internal string AppKey { get; private init; } = "";
 
     /// <exception cref="InvalidDataException">The file is there but unusable; the message is one line that names it and the key at fault.</exception>
     public static DeviceSettings Load(string folder)

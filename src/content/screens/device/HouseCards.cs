@@ -6,7 +6,7 @@ namespace SweetCounter.Content;
 /// <summary>The café's own notices, shown where a phone would show somebody else's.</summary>
 public static class HouseCards
 {
-    const string Name = "Sweet Counter", Slogan = "每天一份甜，心情好一点";
+    const string Name = "甜蜜柜台", Slogan = "每天一份甜，心情好一点";
 
     /// <summary>Fills any rectangle: the sign stands beside the words in a wide one and above them in a tall one.</summary>
     public static Widget Card(float width, float height)
@@ -18,8 +18,8 @@ public static class HouseCards
         return Plate(Blush, width, height, radius).Named("HouseCard").Blocking().With(
             Plate(Cream, 0, 0, radius - 7).Stretched(8),
             Icon(Emblem.Icon, sign).At(wide ? -room / 2 - sign * 0.05f : 0, wide ? 0 : size * 1.15f),
-            Label(Name, size, room).At(words.X, words.Y + size * 0.5f).Also(label => label.Colour = Strawberry),
-            Label(Slogan, size * 0.62f, room).At(words.X, words.Y - size * 0.62f));
+            Label(Name, size * 1.2f, room).At(words.X, words.Y + size * 0.5f).Also(label => label.Colour = Strawberry),
+            Label(Slogan, size * 0.62f, room).At(words.X, words.Y - size * 0.7f));
     }
 
     public static Widget Interstitial(Action close) => new Widget("Interstitial")

@@ -25,6 +25,7 @@ public static class Intermission
         for (int i = 0; i < 12; i++) canvas.At(384, 384, () => canvas.Trace("M0 0L-52-384H52Z", light), degrees: i * 30);
     });
 
+    static readonly Painting Shadow = new("Shadow", 360, 100, canvas => canvas.DrawOval(180, 50, 140, 22, Fill(Strawberry.Faded(0.5f), blur: 9)));
     static readonly Painting Backdrop = new("Backdrop", 8, 256, canvas => canvas.DrawPaint(Blend(0, 256, Sky, Blush, Blush, Peach)));
 
     public static Widget Build(Action close)
@@ -37,7 +38,7 @@ public static class Intermission
         {
             new Image(Backdrop).Stretched(),
             new Image(Rays).Sized(2300, 2300).At(0, 120).As(out var rays),
-            Plate(Strawberry.Faded(0.35f), 360, 56, 28).At(0, -595),
+            new Image(Shadow).At(0, -592),
             new Widget("Sprinkles").WithAll(Enumerable.Range(0, 44).Select(i => Sprinkle(clip, i))),
             sundae,
             Title("甜蜜一刻", 92, 600, Strawberry.Darker(0.8f)).Pinned(Anchor.Top, 0, -110).Popping(),
@@ -99,7 +100,7 @@ public static class Intermission
     {
         foreach (int side in new[] { -1, 1 })
         {
-            canvas.DrawOval(130 + side * 100, 72, 25, 15, Fill(Cherry.Faded(0.3f)));
+            canvas.DrawOval(130 + side * 100, 72, 25, 15, Fill(Strawberry.Darker(0.12f).Faded(0.8f)));
             canvas.At(130 + side * 62, 36, () =>
             {
                 if (!awake) canvas.Trace("M-18 2Q0 20 18 2", Pen(Ink, 9));
