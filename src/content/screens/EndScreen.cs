@@ -73,7 +73,8 @@ static class EndScreen
     static Animator Star(Widget arc, int side)
     {
         float size = side == 0 ? 260 : 210;
-        arc.Add(Icon(Decorations.StarSocket, size).At(side * 235, side == 0 ? 20 : -30).Turned(0, 0, side * -14).With(Icon(Decorations.GoldStar, size + 8).As(out var star)));
+        arc.Add(Icon(Decorations.StarSocket, size).At(side * 235, side == 0 ? 20 : -30).Turned(0, 0, side * -14)
+            .With(Icon(Decorations.GoldStar, size + 8).As(out var star)));
         var pop = new Clip(0.45f).Scale(star, (0, 0), (0.18f, 1.45f), (0.32f, 0.92f), (0.45f, 1));
         return new Animator(new State("Pop", pop)) { Enabled = false }.Also(star.Add);
     }
@@ -109,8 +110,8 @@ static class EndScreen
                 .Select(i => Icon(Glyphs.Sparkle, 46 + i % 3 * 20).At(Cos(i * 0.9f) * 330, Sin(i * 0.9f) * 210).Breathing(-0.7f, 0.9f + i * 0.13f));
             State = state;
             Page = Layer(state).Hidden().With(
-                new Image(Decorations.Glow).Tinted(light.Darker(0.15f)).Sized(Screen.Width, 800).Pinned(Anchor.Top, 0, -400).FadingIn(),
-                new Widget("Prize").Pinned(Anchor.Top, 0, -270).GrowingIn(0.1f, from: 0).With(Icon(Decorations.Rays, 1150).Spinning(16)).WithAll(sparkles).With(
+                new Image(Decorations.Glow).Tinted(light.Darker(0.15f)).Sized(Screen.Width, 640).Pinned(Anchor.Top, 0, -320).FadingIn(),
+                new Widget("Prize").Pinned(Anchor.Top, 0, -270).GrowingIn(0.1f, from: 0).With(Icon(Decorations.Rays, 860).Spinning(16)).WithAll(sparkles).With(
                     Card(420, 420, 210, light.Lighter(0.2f)).With(Icon(Glyphs.Disc, 392).Tinted(Cream)),
                     Image.At(0, 14).Rocking()),
                 Ribbon("", cloth).Pinned(Anchor.Top, 0, -505).GrowingIn(0.25f).As(out var ribbon),

@@ -64,7 +64,8 @@ static class Hud
     /// <summary>A word of praise that springs up among sparkles and is gone within a second.</summary>
     static Widget Greeting()
     {
-        var greeting = new Widget("Greeting").Pinned(Anchor.Top, 0, -420).Untouchable().Hidden().With(Title("", 140, 900, Strawberry.Darker(0.35f)).As(out var word));
+        var greeting = new Widget("Greeting").Pinned(Anchor.Top, 0, -420).Untouchable().Hidden()
+            .With(Title("", 140, 900, Strawberry.Darker(0.35f)).As(out var word));
         var clip = new Clip(1)
             .Scale(word, (0, 0.2f), (0.16f, 1.18f), (0.3f, 1), (0.95f, 1.06f))
             .Turn(word, (0, 0, 0, -14), (0.2f, 0, 0, 6), (0.4f, 0, 0, 3))
@@ -74,7 +75,8 @@ static class Hud
             var sparkle = Icon(i % 2 == 0 ? Glyphs.Sparkle : Glyphs.Star, 70).Tinted(i % 2 == 0 ? Lemon : Candy[i / 2]);
             var reach = new Vector3(Cos(i * Tau / 10 + 0.2f) * 400, Sin(i * Tau / 10 + 0.2f) * 150, 0);
             greeting.Add(sparkle);
-            clip.Move(sparkle, t => reach * (0.5f + 0.5f * Ease.OutCubic(t))).Scale(sparkle, (0, 0), (0.25f, 1.1f), (0.95f, 0.3f)).Turn(sparkle, t => new(0, 0, 120 * t));
+            clip.Move(sparkle, t => reach * (0.5f + 0.5f * Ease.OutCubic(t))).Scale(sparkle, (0, 0), (0.25f, 1.1f), (0.95f, 0.3f))
+                .Turn(sparkle, t => new(0, 0, 120 * t));
         }
         return greeting.With(new Animator(new State("Greet", clip)) { Enabled = false });
     }

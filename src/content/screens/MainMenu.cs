@@ -7,8 +7,8 @@ namespace SweetCounter.Content;
 /// <summary>What surrounds a waiting customer: the request, the day, the wallet and the Play button.</summary>
 static class MainMenu
 {
-    /// <summary>Heights on the screen that the VIP and revenge start screens share with the normal one.</summary>
-    public const float ButtonY = 250, RewardY = 450, BubbleY = 1370;
+    /// <summary>Heights on the screen that the VIP and revenge start screens share with the normal one. The bubble's counts from the top.</summary>
+    public const float ButtonY = 250, RewardY = 450, BubbleY = -620;
 
     static readonly string[] Requests =
     [
@@ -21,7 +21,7 @@ static class MainMenu
         var unlock = UnlockBar();
         canvas.With(
             Layer("Main menu").Hidden().As(out var menu).With(
-                Bubble(780, 160).Named("Request").Pinned(Anchor.Bottom, -40, BubbleY).Untouchable().GrowingIn(0.1f, from: 0.2f).As(out var bubble)
+                Bubble(780, 160).Named("Request").Pinned(Anchor.Top, -40, BubbleY).Untouchable().GrowingIn(0.1f, from: 0.2f).As(out var bubble)
                     .With(Label("", 60, 700).At(0, 2).As(out var request)),
                 RoundButton(Glyphs.Gear, Blueberry, 124, Clicking(() => UI.ToggleSettingsMenu(true))).Named("Settings")
                     .Pinned(Anchor.TopLeft, 102, -108).SlidingIn(0, 160).As(out var settings),

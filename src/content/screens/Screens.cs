@@ -30,7 +30,7 @@ public static class Screens
         return new Node(isNew ? "NewUI" : "OldUI")
         {
             controller,
-            canvas.With(new ShowOrHideUI(), new BannerRoom()),
+            canvas.With(new ShowOrHideUI(), new AdRoom()),
             new Canvas("Farewells", order: 1) { new Farewells() },
             new Canvas("Fade", order: 2) { fade },
         }.Hidden();

@@ -35,7 +35,7 @@ static class SpecialOrders
         start.With(
             Layer("Revenge order").Untouchable().As(out var prompt).With(
                 Heading("整蛊时间", Decorations.PurpleRibbon, Symbols.Imp),
-                Bubble(860, 200).Pinned(Anchor.Bottom, -44, MainMenu.BubbleY - 40).GrowingIn(0.1f, from: 0.2f).With(
+                Bubble(860, 200).Pinned(Anchor.Top, -44, MainMenu.BubbleY - 16).GrowingIn(0.1f, from: 0.2f).With(
                     Label("", 54, 590, 160).At(-90, 2).As(out var request),
                     Icon(Glyphs.Disc, 164).Tinted(Grape.Lighter(0.55f)).Pinned(Anchor.Right, -112).With(Icon(null, 150).Rocking(8).As(out var wish))),
                 Bonus(out var cash, out var item).As(out var withUnlock),
@@ -64,6 +64,6 @@ static class SpecialOrders
     static Widget Bonus(out Text cash, out Image item) => BonusCard(600).With(
         Coins(96, out cash).At(-130, 0),
         Label("+", 76, 70).At(56, 4),
-        Icon(Decorations.Rays, 280).Tinted(Lemon).At(190, 10).Spinning(12),
-        Icon(null, 170).At(190, 14).Rocking().As(out item));
+        Card(190, 190, 95).At(205, 10).With(Icon(Glyphs.Disc, 168).Tinted(Lemon.Lighter(0.35f))),
+        Icon(null, 160).At(205, 14).Rocking().As(out item));
 }

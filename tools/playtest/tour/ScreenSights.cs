@@ -29,6 +29,31 @@ static class ScreenSights
     }
 
     [Sight]
+    static void MenuMotion(Album album)
+    {
+        using var game = Staging.AtCounter(levels: 4);
+        game.World.Play(1);
+        UI.StartGame();
+        album.Film(game.World, "to the kinds", frames: 5, secondsApart: 0.1f);
+        UI.StartLevel((int)LevelType.Regular);
+        album.Film(game.World, "to the picker", frames: 5, secondsApart: 0.1f);
+    }
+
+    [Sight]
+    static void ScreensWithAds(Album album)
+    {
+        DeviceSettings device = new() { Channel = "oppo", Email = "hello@example.com", Ads = new(Banner: true, Native: true, Push: true) };
+        using var game = Staging.AtCounter(levels: 4, device: device);
+        Shoot(album, game, "start", () => { });
+        Shoot(album, game, "settings", () => UI.ToggleSettingsMenu(true));
+        UI.ToggleSettingsMenu(false);
+        UI.ToggleMainMenuScreen(false, false);
+        Shoot(album, game, "picker", () => UI.OpenLevel((int)LevelType.Regular));
+        UI.IngredientMenu.Node.Active = false;
+        Shoot(album, game, "end", () => Staging.FinishLevel(game), seconds: 2);
+    }
+
+    [Sight]
     static void LevelKinds(Album album)
     {
         foreach (int layout in new[] { 1, 0 })

@@ -32,7 +32,8 @@ public static class DessertPictures
         canvas.ClipRoundRect(Arch(), antialias: true);
         canvas.DrawPaint(Blend(-45, 26, Lemon.Lighter(0.2f), Lemon, Mango));
         canvas.Trace("M-26 8Q-12 0 0 8T26 8V30H-26Z", Blend(4, 26, Lime, Leaf));
-        canvas.Trace("M-26 -50H26V-20Q20 -12 15 -19Q13 -6 7 -7Q2 -8 2 -19Q-4 -13 -9 -19Q-11 -11 -16 -12Q-20 -13 -20 -20H-26Z", Blend(-46, -8, Strawberry, Palette.Cherry));
+        canvas.Trace("M-26 -50H26V-20Q20 -12 15 -19Q13 -6 7 -7Q2 -8 2 -19Q-4 -13 -9 -19Q-11 -11 -16 -12Q-20 -13 -20 -20H-26Z",
+            Blend(-46, -8, Strawberry, Palette.Cherry));
         canvas.Trace("M-16 -24Q-16 -37 -7 -40", Pen(White.Faded(0.6f), 4));
         foreach (var (i, (x, y)) in new[] { (3, -38), (13, -32), (-4, -29), (7, -24), (17, -24) }.Index())
             canvas.At(x, y, () => canvas.DrawLine(-2, 0, 2, 0, Pen(i % 2 == 0 ? White : Sky, 2.4f)), i * 70);

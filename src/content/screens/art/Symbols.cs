@@ -113,7 +113,8 @@ public static class Symbols
 
     static void Glove(SKCanvas canvas, float grow, SKPaint paint, float drop = 0)
     {
-        foreach (var (x, y, width, height, round) in new[] { (30, 4, 14, 60, 7), (43, 31, 14, 30, 7), (55, 35, 14, 30, 7), (67, 40, 13, 28, 7), (30, 46, 50, 38, 17) })
+        var fingersAndPalm = new[] { (30, 4, 14, 60, 7), (43, 31, 14, 30, 7), (55, 35, 14, 30, 7), (67, 40, 13, 28, 7), (30, 46, 50, 38, 17) };
+        foreach (var (x, y, width, height, round) in fingersAndPalm)
             canvas.Pill(x - grow, y - grow + drop, width + 2 * grow, height + 2 * grow, round + grow, paint);
         canvas.At(39, 74 + drop, () => canvas.Pill(-7 - grow, -34 - grow, 14 + 2 * grow, 38 + 2 * grow, 7 + grow, paint), degrees: -42);
     }

@@ -14,8 +14,11 @@ public sealed class Farewells : Component
         layer.Add(copy);
         copy.Position = widget.Position;
         var (place, size, alpha) = (copy.LocalPosition, copy.LocalScale, copy.Alpha);
-        copy.Animate(Seconds, t => (copy.LocalPosition, copy.LocalScale, copy.Alpha) = (place + new Vector3(offset * t, 0), size * float.Lerp(1, scale, t), alpha * (1 - t)))
-            .Eased(Ease.InQuad).InRealTime().Then(copy.Destroy);
+        copy.Animate(Seconds, t =>
+        {
+            copy.LocalPosition = place + new Vector3(offset * t, 0);
+            (copy.LocalScale, copy.Alpha) = (size * float.Lerp(1, scale, t), alpha * (1 - t));
+        }).Eased(Ease.InQuad).InRealTime().Then(copy.Destroy);
         return copy;
     }
 

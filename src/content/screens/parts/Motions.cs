@@ -21,5 +21,6 @@ public static class Motions
     public static T Rocking<T>(this T widget, float degrees = 5, float seconds = 2.4f) where T : Widget =>
         widget.Looping(seconds, clip => clip.Turn(widget, t => new(0, 0, degrees * Sin(t / seconds * Tau))));
 
-    public static T Spinning<T>(this T widget, float seconds) where T : Widget => widget.Looping(seconds, clip => clip.Turn(widget, t => new(0, 0, -360 * t / seconds)));
+    public static T Spinning<T>(this T widget, float seconds) where T : Widget =>
+        widget.Looping(seconds, clip => clip.Turn(widget, t => new(0, 0, -360 * t / seconds)));
 }

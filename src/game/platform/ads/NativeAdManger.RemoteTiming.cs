@@ -31,7 +31,10 @@ public sealed partial class NativeAdManger
         if (!result) return;
         IsGameParamInfoGot = true;
         (string Key, Action<int> Store)[] values =
-            [("jg", v => autoPlaqueAdTime = v), ("krqy", v => krqy = v), ("sbsy", v => sbsy = v), ("fkby", v => fkby = v), ("ljhg", v => ljhg = v), ("jw", v => hw = v)];
+        [
+            ("jg", v => autoPlaqueAdTime = v), ("krqy", v => krqy = v), ("sbsy", v => sbsy = v),
+            ("fkby", v => fkby = v), ("ljhg", v => ljhg = v), ("jw", v => hw = v),
+        ];
         foreach (var (key, store) in values)
         {
             if (!int.TryParse(CoreManager.Instance.GetConfigValue(key), CultureInfo.InvariantCulture, out int value))

@@ -5,7 +5,8 @@ namespace SweetCounter.Game;
 // The ads that lie over the game: the native ad, the banner and the push video.
 public sealed partial class NativeAdManger
 {
-    const string NativePosition = "load_msg", BannerPosition = "banner", PushPosition = "mini_video";
+    public const string NativePosition = "load_msg";
+    const string BannerPosition = "banner", PushPosition = "mini_video";
 
     bool isOpenYs;
 
