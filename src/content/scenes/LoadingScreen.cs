@@ -30,7 +30,8 @@ public sealed class LoadingScreen
     public LoadingScreen(short order)
     {
         var sign = Icon(Emblem.Icon, 400).Pivoted(Anchor.Bottom);
-        var name = new Widget("Name").WithAll("甜蜜柜台".Select((letter, i) => Title($"{letter}", 180, 230, Candy[i].Darker(0.55f)).At(205 * (i - 1.5f), 0)));
+        var name = new Widget("Name")
+            .WithAll("甜蜜柜台".Select((letter, i) => Title($"{letter}", 180, 230, Candy[i].Darker(0.55f)).At(205 * (i - 1.5f), 0)));
         var bounce = new Clip(1.4f) { Loops = true }
             .Move(sign, (0, 0, 0, 0), (0.15f, 0, 0, 0), (0.45f, 0, 70, 0), (0.75f, 0, 0, 0), (1.4f, 0, 0, 0))
             .Scale(sign, (0, 1, 1, 1), (0.12f, 1.08f, 0.9f, 1), (0.3f, 0.96f, 1.05f, 1), (0.65f, 1, 1, 1), (0.8f, 1.08f, 0.9f, 1), (1, 1, 1, 1));

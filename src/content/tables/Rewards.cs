@@ -3,7 +3,8 @@ namespace SweetCounter.Content;
 /// <summary>The lists of <see cref="Supply"/> as the rules want them.</summary>
 public static class Rewards
 {
-    public static readonly UnlockProperties[] Main = [.. Supply.Main.Select(entry => new UnlockProperties(entry.Prize.Key, entry.Prize.Items, entry.Level))];
+    public static readonly UnlockProperties[] Main =
+        [.. Supply.Main.Select(entry => new UnlockProperties(entry.Prize.Key, entry.Prize.Items, entry.Level))];
 
     /// <summary>For the unlock bars.</summary>
     public static readonly ItemSprites[] MainSprites = [.. Supply.Main.Select(entry => new ItemSprites(entry.Prize.Title, entry.Prize.Picture))];

@@ -55,6 +55,9 @@ public static class Schedule
             _ => RevengeGoalType.Topping,
         };
         var item = Prize.RecordOf(goal);
-        return new() { revengeLevelType = kind, revengeLevelScenario = scenario, isMale = isMale, goalType = goalType, goal = item.name, sprite = item.icon };
+        return new()
+        {
+            revengeLevelType = kind, revengeLevelScenario = scenario, isMale = isMale, goalType = goalType, goal = item.name, sprite = item.icon,
+        };
     }
 }

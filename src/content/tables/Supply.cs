@@ -21,7 +21,7 @@ public static class Supply
     [
         (1, new("装饰配料", UnlockType.ToppingsGameplay)),
         (2, new("冰棒", UnlockType.PopsicleGameplay)),
-        (3, new("西瓜", IngredientType.Watermelon)),
+        (4, new("西瓜", IngredientType.Watermelon)),
         (5, new("星星模具", CutType.Star)),
         (7, new("香蕉", IngredientType.Banana)),
         (9, new("甜筒", UnlockType.IceCreamGameplay)),

@@ -107,7 +107,8 @@ public static class GlobalDate
         ListToString();
     }
 
-    public static bool isMousePositionOverUI() => World.Current is { Pointer.IsDown: true } world && world.Canvases.HitTest(world.Pointer.Position) is not null;
+    public static bool isMousePositionOverUI() =>
+        World.Current is { Pointer.IsDown: true } world && world.Canvases.HitTest(world.Pointer.Position) is not null;
 
     /// <summary>Whether a collider, seen flat along z, covers the pointer as the camera tagged "UICamera" sees it.</summary>
     public static bool isMousePositionOver2DCollider()

@@ -27,7 +27,8 @@ public sealed partial class CustomerManager
 
     /// <summary>The trigger for one of the two players, whose <paramref name="role"/> is "Give" or "Receive".</summary>
     public static string RevengeTrigger(RevengeLevelScenario scenario, string role, bool fulfilled, LevelType kind) =>
-        $"{(scenario == RevengeLevelScenario.Boss ? "Boss" : "Revenge")}_{role}_{(fulfilled ? "Vomit" : "Happy")}{(kind == LevelType.Regular ? "" : "_Popsicle")}";
+        (scenario == RevengeLevelScenario.Boss ? "Boss_" : "Revenge_") + role + (fulfilled ? "_Vomit" : "_Happy")
+        + (kind == LevelType.Regular ? "" : "_Popsicle");
 
     public IEnumerator RevengeCustomerEnd()
     {

@@ -19,8 +19,9 @@ public sealed partial class LevelManager
 
     public void SetRegularGoalProperties()
     {
-        int[] goal = Restore(REGULARGOAL, IngredientManager.Instance.Items.Count, LiquidManager.Instance.Items.Count, (int)CutType.Heart) ??
-            [NewestOrAny(IngredientManager.Instance, Goals.INGREDIENTINDEX), NextOrAny(Goals.LIQUIDINDEX, 4), NewestOrAny(CuttingManager.Instance, Goals.CUTINDEX)];
+        int[] goal = Restore(REGULARGOAL, IngredientManager.Instance, LiquidManager.Instance, CuttingManager.Instance) ??
+            [NewestOrAny(IngredientManager.Instance, Goals.INGREDIENTINDEX), NextOrAny(Goals.LIQUIDINDEX, 4),
+                NewestOrAny(CuttingManager.Instance, Goals.CUTINDEX)];
         (REGULARGOAL, currentRegularGoal) = (Numbers.Join(goal), new((IngredientType)goal[0], (LiquidType)goal[1], (CutType)goal[2]));
     }
 
@@ -28,7 +29,7 @@ public sealed partial class LevelManager
     {
         var molds = PopsicleMoldManager.Instance;
         int syrup = Goals.POPSICLELIQUIDINDEX;
-        int[] goal = Restore(POPSICLEGOAL, molds.Items.Count, PopsicleIngredientManager.Instance.Items.Count, PopsicleLiquidManager.Instance.Items.Count) ??
+        int[] goal = Restore(POPSICLEGOAL, molds, PopsicleIngredientManager.Instance, PopsicleLiquidManager.Instance) ??
             [NewestOrAny(molds, Goals.POPSICLEMOLDINDEX), NextOrAny(Goals.POPSICLEINGREDIENTINDEX, 6), syrup < 10 ? syrup + 1 : AnyUpTo(9)];
         POPSICLEGOAL = Numbers.Join(goal);
         currentPopsicleGoal = new((PopsicleMoldType)goal[0], (PopsicleIngredientType)goal[1], (PopsicleLiquidType)goal[2]);
@@ -37,7 +38,7 @@ public sealed partial class LevelManager
     public void SetIceCreamGoalProperties()
     {
         var cones = IceCreamConeManager.Instance;
-        int[] goal = Restore(ICECREAMGOAL, cones.Items.Count, IceCreamLiquidManager.Instance.Items.Count, IceCreamFillingManager.Instance.Items.Count) ??
+        int[] goal = Restore(ICECREAMGOAL, cones, IceCreamLiquidManager.Instance, IceCreamFillingManager.Instance) ??
             [NewestOrAny(cones, Goals.CONEMOLDINDEX), NextOrAny(Goals.CONELIQUIDINDEX, 5), NextOrAny(Goals.CONEFILLINGINDEX, 8)];
         ICECREAMGOAL = Numbers.Join(goal);
         currentIceCreamGoal = new((IceCreamConeType)goal[0], (IceCreamLiquidType)goal[1], (IceCreamFillingType)goal[2]);
@@ -62,8 +63,9 @@ public sealed partial class LevelManager
     public Picture? GetIceCreamFillingGoalImage() => IceCreamFillingManager.Instance.GetIcon(currentIceCreamGoal.fillingType);
 
     /// <summary>The stored goal; none when there is none yet, or when it does not name three items.</summary>
-    static int[]? Restore(string stored, params int[] highest) =>
-        Numbers.Parse(stored) is { Length: 3 } goal && goal.Zip(highest).All(pair => pair.First >= 1 && pair.First <= pair.Second) ? goal : null;
+    static int[]? Restore(string stored, params ICatalogue[] catalogues) =>
+        Numbers.Parse(stored) is { Length: 3 } goal && goal.Zip(catalogues).All(pair => pair.First >= 1 && pair.First <= pair.Second.Items.Count)
+            ? goal : null;
 
     static int NewestOrAny(ICatalogue catalogue, int index)
     {
