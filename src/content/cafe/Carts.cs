@@ -22,8 +22,8 @@ static class Carts
         Ring(tyre, 0.76f, 0.12f), Around(count, _ => Rod(spokes, default, new(0, 0, 0.72f), 0.055f)), Ball(hub, 0.22f),
     }.At(side * 2.75f, 0.88f, Front - 0.22f).Turned(90, 0, 0));
 
-    static Node Bell(Colour foot) =>
-        Drum(foot, 0.44f, 0.1f).With(Spun(Gold, (0.38f, 0.08f), (0.37f, 0.32f), (0.2f, 0.48f), (0.04f, 0.5f), (0.04f, 0.6f)), Ball(Gold, 0.1f, 0.06f, 0.1f).At(0, 0.62f)).At(1.85f, Top, 0.1f);
+    static Node Bell(Colour foot) => Drum(foot, 0.52f, 0.12f).At(1.9f, Top, 0.1f).Scaled(0.8f).With(
+        Solid(Shapes.Lathe(18, (0.44f, 0.1f), (0.42f, 0.5f), (0.05f, 0.58f), (0.04f, 0.7f)), Gold), Ball(Gold, 0.16f, 0.07f, 0.16f).At(0, 0.72f));
 
     static Node Valance(Colour one, Colour other) => Line(13, 0.56f, i => Ball(i % 2 == 0 ? one : other, 0.29f, 0.29f, 0.08f).At(0, Top - 0.36f, Front - 0.04f));
 

@@ -19,7 +19,7 @@ static class Furniture
     static Node BistroChair() => new()
     {
         Legs(Teal, Seat - 0.1f, 0.52f, 0.08f), Drum(Teal, 0.7f, 0.14f).At(0, Seat - 0.15f), Ball(Cream, 0.66f, 0.2f, 0.66f).At(0, Seat + 0.04f),
-        Many(2, hoop => Hose(Teal, 0.075f, 14, t => new((0.58f - hoop * 0.3f) * Cos(t * PI), Seat - 0.1f + (1.6f - hoop * 0.45f) * Sqrt(Max(Sin(t * PI), 0)), 0.55f))),
+        Many(2, hoop => Hose(Teal, 0.075f, 14, t => new((0.52f - hoop * 0.27f) * Cos(t * PI), Seat - 0.1f + (1.6f - hoop * 0.45f) * Sqrt(Max(Sin(t * PI), 0)), 0.44f))),
     };
 
     static Node MacaronChair() => new()

@@ -8,8 +8,10 @@ sealed class OnDisplay(ShopItem item, Picture[] nextLooks, bool bounces) : Compo
     static readonly Curve Width = new((0, 0.5f), (0.3f, 0.92f), (0.55f, 1.08f), (0.8f, 0.98f), (1, 1)),
         Height = new((0, 0.2f), (0.3f, 1.25f), (0.55f, 0.9f), (0.8f, 1.04f), (1, 1));
 
-    protected override void OnStart()
+    protected override void OnCreate()
     {
+        // The shop's buttons may start before the piece has read its level.
+        item.UpdateItem();
         Advertise();
         item.Upgraded.Listen(this, _ =>
         {

@@ -19,7 +19,7 @@ static class Plants
     static Node Pot(Colour body, Colour rim) => new() { Spun(body, (0, 0), (0.55f, 0), (0.78f, 1.1f)), Ring(rim, 0.75f, 0.15f).At(0, 1.1f), Drum(Cocoa, 0.7f, 0.1f).At(0, 1) };
 
     static Node Leaves(int count, float length, float lean, Colour colour) =>
-        Around(count, _ => new Node { Solid(Shapes.Sphere(9).Scaled(length * 0.19f, length / 2, 0.08f), colour).At(0, length / 2) }.At(0, 1, 0.15f).Turned(lean, 0, 0));
+        Around(count, _ => new Node { Solid(Shapes.Sphere(10).Scaled(length * 0.19f, length / 2, 0.08f), colour).At(0, length / 2) }.At(0, 1, 0.15f).Turned(lean, 0, 0));
 
     static Node Leafy() => new() { Pot(Terracotta, Terracotta.Lighter(0.2f)), Leaves(6, 1.6f, 38, Leaf), Leaves(3, 2.1f, 13, Colour.Lerp(Leaf, Lime, 0.5f)) };
 

@@ -97,10 +97,10 @@ static class Props
         Around(5, _ => Ball(Cherry, radius * 0.15f).At(0, radius, radius * 0.66f)),
     };
 
-    public static Node Crown(float radius) => new Node
+    public static Node Crown(float radius)
     {
-        Solid(Shapes.Sheet(20, 2, (u, v) => Shapes.Around(u, radius * (0.8f + 0.25f * Min(v * 2, 1) - 0.5f * Max(v - 0.5f, 0)),
-            v is 0 or 1 ? 0 : radius * (0.6f + 0.6f * Abs(u * 5 % 1 * 2 - 1)))), Gold),
-        Around(5, _ => Ball(Cherry, radius * 0.17f).At(0, radius * 1.25f, -radius * 1.05f)),
-    };
+        Vector2[] points = [new(-0.9f, 0), new(0.9f, 0), new(1.2f, 1.2f), new(0.5f, 0.6f), new(0, 1.5f), new(-0.5f, 0.6f), new(-1.2f, 1.2f)];
+        return Plaque(Lemon, [.. Outlines.Softened(points, passes: 1, closed: true).Select(point => point * radius)], radius * 0.4f)
+            .With(Line(3, radius * 1.08f, i => Ball(Cherry, radius * 0.2f).At(0, radius * (i == 1 ? 1.4f : 1.15f))));
+    }
 }

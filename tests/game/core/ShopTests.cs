@@ -21,6 +21,7 @@ public sealed class ShopTests : GameTest
         {
             Game.EnterShop();
             Assert.Same(layout == 1 ? Shop.UI.Cash : Shop.OldUI.Cash, Shop.uiCash);
+            Assert.All(Shop.buttons, button => Assert.EndsWith(looks == 1 ? " 1" : " 2", button.image.Picture?.Name));
             foreach (var group in Shop.upgrades)
                 for (int step = group.GetLevel(); step < looks * group.shopItems.Count; step++)
                 {
