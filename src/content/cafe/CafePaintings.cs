@@ -8,7 +8,8 @@ namespace SweetCounter.Content;
 /// <summary>The café's cloths, papers and pictures.</summary>
 static class CafePaintings
 {
-    public static readonly Painting CandyCane = Patterns.Stripes(White, Cherry, slanted: true), Icing = Patterns.Speckles(Strawberry, 40, 11, White, Lemon, Sky),
+    public static readonly Painting CandyCane = Patterns.Stripes(White, Cherry, slanted: true),
+        Icing = Patterns.Speckles(Strawberry, 40, 11, White, Lemon, Sky),
         Terrazzo = Patterns.Speckles(Cream, 46, 7, Blush, Mint, Lemon.Lighter(0.3f), Lilac);
 
     public static readonly Painting Gingham = Tile("Gingham", White, canvas =>
@@ -31,7 +32,8 @@ static class CafePaintings
 
     public static readonly Painting Quilt = Tile("Quilt", Plum, canvas =>
     {
-        foreach (int corner in new[] { 0, 50 }) canvas.At(corner, corner, () => canvas.Trace("M0-47L47 0L0 47L-47 0Z", Blend(-47, 47, Grape.Lighter(0.3f), Grape)));
+        foreach (int corner in new[] { 0, 50 }) canvas.At(corner, corner, () =>
+            canvas.Trace("M0-47L47 0L0 47L-47 0Z", Blend(-47, 47, Grape.Lighter(0.3f), Grape)));
         canvas.DrawCircle(50, 0, 7, Fill(Lemon));
         canvas.DrawCircle(0, 50, 7, Fill(Lemon));
     });
@@ -59,7 +61,8 @@ static class CafePaintings
     public static readonly Painting Damask = Tile("Damask", 0xF1E8FD, canvas =>
     {
         canvas.Trace("M50 0C50 25 100 25 100 50C100 75 50 75 50 100C50 75 0 75 0 50C0 25 50 25 50 0Z", Pen(Lilac, 2.5f));
-        foreach (int place in new[] { 0, 50 }) canvas.At(place, place, () => canvas.Trace("M0-12Q2-2 10 0Q2 2 0 12Q-2 2-10 0Q-2-2 0-12Z", Fill(Lemon.Lighter(0.2f))));
+        foreach (int place in new[] { 0, 50 }) canvas.At(place, place, () =>
+            canvas.Trace("M0-12Q2-2 10 0Q2 2 0 12Q-2 2-10 0Q-2-2 0-12Z", Fill(Lemon.Lighter(0.2f))));
     });
 
     public static readonly Painting View = Picture("View", canvas =>

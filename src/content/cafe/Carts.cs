@@ -12,7 +12,8 @@ static class Carts
 
     static Node Body(Colour sides, Colour top, Picture front, float tile) => new()
     {
-        Box(sides, Width - 0.4f, Top - 0.65f, Depth - 0.3f).At(0, Top / 2 + 0.1f), Panel(front, Width - 0.8f, Top - 0.95f, tile).At(0, Top / 2 + 0.1f, Front),
+        Box(sides, Width - 0.4f, Top - 0.65f, Depth - 0.3f).At(0, Top / 2 + 0.1f),
+        Panel(front, Width - 0.8f, Top - 0.95f, tile).At(0, Top / 2 + 0.1f, Front),
         Solid(Shapes.Box(Width, 0.34f, Depth, 0.16f), top).At(0, Top - 0.17f).Also(model => model.Material.Finish = Finish.Matte),
         Both(side => Rod(sides, new(side * 3, 0.15f, 0.7f), new(side * 3, 0.6f, 0.7f), 0.15f)),
     };
@@ -25,7 +26,8 @@ static class Carts
     static Node Bell(Colour foot) => Drum(foot, 0.52f, 0.12f).At(1.9f, Top, 0.1f).Scaled(0.8f).With(
         Solid(Shapes.Lathe(18, (0.44f, 0.1f), (0.42f, 0.5f), (0.05f, 0.58f), (0.04f, 0.7f)), Gold), Ball(Gold, 0.16f, 0.07f, 0.16f).At(0, 0.72f));
 
-    static Node Valance(Colour one, Colour other) => Line(13, 0.56f, i => Ball(i % 2 == 0 ? one : other, 0.29f, 0.29f, 0.08f).At(0, Top - 0.36f, Front - 0.04f));
+    static Node Valance(Colour one, Colour other) =>
+        Line(13, 0.56f, i => Ball(i % 2 == 0 ? one : other, 0.29f, 0.29f, 0.08f).At(0, Top - 0.36f, Front - 0.04f));
 
     static Node ConeStand(Colour stand, int flavours) => Box(stand, 0.7f, 0.3f, 1.9f).At(3.15f, Top + 0.15f)
         .With(Many(flavours, i => Cone(0.24f, 0.75f).At(0, 0, (i - (flavours - 1) / 2f) * 0.62f).With(Scoop(Candy[i], 0.27f).At(0, 0.78f))));
@@ -39,15 +41,18 @@ static class Carts
     static Node Parlour() => new()
     {
         Body(Teal, Cream, Patterns.Stripes(Cream, Mint), 2.6f), Valance(Teal, Lemon), Wheels(Teal, White, Lemon, 8), Bell(Teal), ConeStand(Teal, 2),
-        Plaque(Teal, Circle(0.62f)).At(0, 1.15f, Front).With(Plaque(Cream, Circle(0.52f), 0.2f), Cupcake(Strawberry, Teal).Scaled(0.85f, 0.85f, 0.4f).At(0, -0.42f, -0.12f)),
+        Plaque(Teal, Circle(0.62f)).At(0, 1.15f, Front)
+            .With(Plaque(Cream, Circle(0.52f), 0.2f), Cupcake(Strawberry, Teal).Scaled(0.85f, 0.85f, 0.4f).At(0, -0.42f, -0.12f)),
     };
 
     static Node Candied() => new()
     {
         Body(Wafer, Blush, Patterns.Waffle(Wafer), 2.6f), Wheels(Cocoa, White, Cherry, 8), Bell(Strawberry), ConeStand(Strawberry, 3),
-        Line(15, 0.49f, i => Rod(Blush, new(0, Top - 0.3f, Front), new(0, Top - 0.45f - i * 7 % 5 * 0.1f, Front), 0.25f, 0.2f).Scaled(1, 1, 0.5f).At(0, 0, Front / 2)),
+        Line(15, 0.49f, i => Rod(Blush, new(0, Top - 0.3f, Front), new(0, Top - 0.45f - i * 7 % 5 * 0.1f, Front), 0.25f, 0.2f).Scaled(1, 1, 0.5f)
+            .At(0, 0, Front / 2)),
         Plaque(White, Outlines.Heart(0.68f), 0.2f).At(0, 1, Front).With(Plaque(Cherry, Outlines.Heart(0.5f), 0.32f)),
-        Cone(0.5f, 1.4f).At(-3.25f, Top - 0.2f, -0.3f).With(Scoop(Mint, 0.55f).At(0, 1.42f), Scoop(Strawberry, 0.48f).At(0, 2.05f), Ball(Cherry, 0.17f).At(0, 2.8f)),
+        Cone(0.5f, 1.4f).At(-3.25f, Top - 0.2f, -0.3f)
+            .With(Scoop(Mint, 0.55f).At(0, 1.42f), Scoop(Strawberry, 0.48f).At(0, 2.05f), Ball(Cherry, 0.17f).At(0, 2.8f)),
     };
 
     static Node Carriage() => new()

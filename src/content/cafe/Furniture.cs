@@ -8,18 +8,21 @@ static class Furniture
 {
     const float Seat = 1.25f, Top = 2.1f;
 
-    public static readonly Func<Node>[] Chairs = [Stool, BistroChair, MacaronChair, Armchair], Tables = [KitchenTable, BistroTable, DoughnutTable, TeaTable],
+    public static readonly Func<Node>[] Chairs = [Stool, BistroChair, MacaronChair, Armchair],
+        Tables = [KitchenTable, BistroTable, DoughnutTable, TeaTable],
         Freezers = [ChestFreezer, Fridge, Showcase, SoftServeMachine];
 
     static Node Legs(Colour colour, float height, float spread, float radius) =>
         Around(4, _ => Rod(colour, new(0, radius, spread * 1.25f), new(0, height, spread), radius * 0.8f, radius));
 
-    static Node Stool() => new() { Legs(Oak, Seat - 0.1f, 0.45f, 0.11f), Ring(Oak, 0.5f, 0.05f).At(0, 0.5f), Drum(Oak, 0.68f, 0.2f).At(0, Seat - 0.15f), Ball(Lemon, 0.6f, 0.18f, 0.6f).At(0, Seat + 0.08f) };
+    static Node Stool() => new() { Legs(Oak, Seat - 0.1f, 0.45f, 0.11f), Ring(Oak, 0.5f, 0.05f).At(0, 0.5f), Drum(Oak, 0.68f, 0.2f)
+        .At(0, Seat - 0.15f), Ball(Lemon, 0.6f, 0.18f, 0.6f).At(0, Seat + 0.08f) };
 
     static Node BistroChair() => new()
     {
         Legs(Teal, Seat - 0.1f, 0.52f, 0.08f), Drum(Teal, 0.7f, 0.14f).At(0, Seat - 0.15f), Ball(Cream, 0.66f, 0.2f, 0.66f).At(0, Seat + 0.04f),
-        Many(2, hoop => Hose(Teal, 0.075f, 14, t => new((0.52f - hoop * 0.27f) * Cos(t * PI), Seat - 0.1f + (1.6f - hoop * 0.45f) * Sqrt(Max(Sin(t * PI), 0)), 0.44f))),
+        Many(2, hoop => Hose(Teal, 0.075f, 14, t =>
+            new((0.52f - hoop * 0.27f) * Cos(t * PI), Seat - 0.1f + (1.6f - hoop * 0.45f) * Sqrt(Max(Sin(t * PI), 0)), 0.44f))),
     };
 
     static Node MacaronChair() => new()
@@ -32,7 +35,8 @@ static class Furniture
     static Node Armchair() => new()
     {
         Legs(Gold, 0.8f, 0.66f, 0.12f), Box(Gold, 1.5f, 0.2f, 1.4f).At(0, 0.85f), Box(Plum, 1.35f, 0.52f, 1.3f, 0.24f).At(0, 1.15f, -0.03f),
-        Both(side => Rod(Lilac, new(side * 0.72f, 1.55f, -0.4f), new(side * 0.72f, 1.6f, 0.5f), 0.2f).With(Ball(Gold, 0.14f).At(side * 0.72f, 1.55f, -0.55f))),
+        Both(side => Rod(Lilac, new(side * 0.72f, 1.55f, -0.4f), new(side * 0.72f, 1.6f, 0.5f), 0.2f)
+            .With(Ball(Gold, 0.14f).At(side * 0.72f, 1.55f, -0.55f))),
         new Node
         {
             Plaque(Gold, Outlines.RoundedRect(1.6f, 2.1f, 0.75f), 0.2f), Ball(Plum, 0.66f, 0.9f, 0.28f), Crown(0.24f).At(0, 1.02f),
@@ -78,18 +82,21 @@ static class Furniture
         {
             Rod(Gold, default, new(0, 1.5f, 0), 0.045f), Plaque(Gold, Outlines.Star(0.2f), 0.08f).At(0, 1.6f),
             Many(2, tier => Drum(Gold, 0.75f - tier * 0.25f, 0.06f).At(0, 0.12f + tier * 0.68f)
-                .With(Around(5 - tier * 2, i => Ball(Candy[i + tier], 0.21f, 0.17f, 0.21f).At(0, 0.2f, 0.5f - tier * 0.22f).With(Ball(Cream, 0.225f, 0.06f, 0.225f))))),
+                .With(Around(5 - tier * 2, i => Ball(Candy[i + tier], 0.21f, 0.17f, 0.21f).At(0, 0.2f, 0.5f - tier * 0.22f)
+                    .With(Ball(Cream, 0.225f, 0.06f, 0.225f))))),
         }.At(0, Top),
     };
 
     static Node Badge(Colour ground, float radius) => Plaque(ground, Circle(radius), 0.08f).With(
-        Cone(radius * 0.3f, radius * 0.8f).Scaled(1, 1, 0.5f).At(0, -radius * 0.75f, -0.05f), Scoop(Strawberry, radius * 0.36f).Scaled(1, 1, 0.5f).At(0, radius * 0.12f, -0.06f));
+        Cone(radius * 0.3f, radius * 0.8f).Scaled(1, 1, 0.5f).At(0, -radius * 0.75f, -0.05f),
+        Scoop(Strawberry, radius * 0.36f).Scaled(1, 1, 0.5f).At(0, radius * 0.12f, -0.06f));
 
     static Node Tub(Colour flavour) => new() { Spun(White, (0.28f, 0), (0.37f, 0.3f), (0, 0.3f)), Scoop(flavour, 0.31f).At(0, 0.33f) };
 
     static Node ChestFreezer() => new()
     {
-        Both(side => Box(Steel, 0.3f, 0.3f, 1.2f).At(side * 0.95f, 0.15f)), Box(White, 2.6f, 2, 1.6f).At(0, 1.2f), Box(Sky, 2.75f, 0.32f, 1.75f).At(0, 2.3f),
+        Both(side => Box(Steel, 0.3f, 0.3f, 1.2f).At(side * 0.95f, 0.15f)), Box(White, 2.6f, 2, 1.6f).At(0, 1.2f),
+        Box(Sky, 2.75f, 0.32f, 1.75f).At(0, 2.3f),
         Box(Blueberry, 0.8f, 0.14f, 0.2f).At(0, 2.25f, -0.92f), Badge(Sky, 0.62f).At(0, 1.3f, -0.82f), Tub(Lemon).At(0.6f, 2.46f),
     };
 
@@ -97,8 +104,10 @@ static class Furniture
     {
         Both(side => Box(Steel, 0.3f, 0.3f, 1.2f).At(side * 0.8f, 0.15f)), Box(Sky, 2.3f, 3.5f, 1.6f, 0.45f).At(0, 1.95f),
         Box(Sky.Lighter(0.35f), 2, 1, 0.52f, 0.25f).At(0, 2.95f, -0.72f), Box(Sky.Lighter(0.35f), 2, 1.9f, 0.52f, 0.25f).At(0, 1.42f, -0.72f),
-        Rod(Blueberry, new(-0.7f, 2.75f, -1.06f), new(-0.7f, 3.15f, -1.06f), 0.07f), Rod(Blueberry, new(-0.7f, 1.4f, -1.06f), new(-0.7f, 2.1f, -1.06f), 0.07f),
-        Badge(Cream, 0.55f).At(0.2f, 1.5f, -1), Plaque(Lemon, Outlines.Star(0.22f)).At(0.45f, 3.05f, -1), Plaque(Cherry, Outlines.Heart(0.2f)).At(-0.05f, 2.9f, -1),
+        Rod(Blueberry, new(-0.7f, 2.75f, -1.06f), new(-0.7f, 3.15f, -1.06f), 0.07f),
+        Rod(Blueberry, new(-0.7f, 1.4f, -1.06f), new(-0.7f, 2.1f, -1.06f), 0.07f),
+        Badge(Cream, 0.55f).At(0.2f, 1.5f, -1), Plaque(Lemon, Outlines.Star(0.22f)).At(0.45f, 3.05f, -1),
+        Plaque(Cherry, Outlines.Heart(0.2f)).At(-0.05f, 2.9f, -1),
     };
 
     static Node Showcase() => new()
@@ -107,7 +116,8 @@ static class Furniture
         Box(Sky.Lighter(0.4f), 2.9f, 2.2f, 0.2f).At(0, 2.5f, 0.7f), Both(side => Box(White, 0.16f, 2.2f, 1.5f).At(side * 1.45f, 2.5f)),
         Many(2, row => Box(White, 2.9f, 0.12f, 1.7f - row * 0.6f).At(0, 1.55f + row * 0.95f, row * 0.2f)
             .With(Line(3, 0.88f, i => Tub(Candy[i + row * 3]).At(0, 0.05f, -0.35f + row * 0.25f)))),
-        Box(Strawberry, 3.2f, 0.3f, 1.3f).At(0, 3.7f, 0.2f), Line(7, 0.45f, i => Ball(i % 2 == 0 ? Strawberry : White, 0.24f, 0.24f, 0.1f).At(0, 3.58f, -0.47f)),
+        Box(Strawberry, 3.2f, 0.3f, 1.3f).At(0, 3.7f, 0.2f),
+        Line(7, 0.45f, i => Ball(i % 2 == 0 ? Strawberry : White, 0.24f, 0.24f, 0.1f).At(0, 3.58f, -0.47f)),
     };
 
     static Node SoftServeMachine() => new()
@@ -117,7 +127,8 @@ static class Furniture
         Box(Cream, 3, 0.9f, 1.6f, 0.35f).At(0, 3.3f, 0.05f), Box(Gold, 2.2f, 0.14f, 1.1f).At(0, 3.78f, 0.1f),
         Line(3, 0.85f, i => new Node
         {
-            Plaque(Gold, Circle(0.27f)).At(0, 3.32f, -0.76f).With(Ball(Candy[i], 0.19f, 0.19f, 0.14f)), Rod(Gold, new(0, 2.95f, -0.4f), new(0, 2.78f, -0.4f), 0.13f, 0.08f),
+            Plaque(Gold, Circle(0.27f)).At(0, 3.32f, -0.76f).With(Ball(Candy[i], 0.19f, 0.19f, 0.14f)),
+            Rod(Gold, new(0, 2.95f, -0.4f), new(0, 2.78f, -0.4f), 0.13f, 0.08f),
             Cone(0.24f, 0.6f).At(0, 1.55f, -0.4f), Swirl(Candy[i].Lighter(0.3f), 0.3f, 0.6f).At(0, 2.1f, -0.4f),
         }),
         Crown(0.4f).At(0, 3.83f, -0.1f),

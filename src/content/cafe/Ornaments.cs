@@ -24,16 +24,19 @@ static class Ornaments
     [
         () => Framed(CafePaintings.ConePoster, Oak, 1.9f, 2.3f),
         () => Framed(CafePaintings.MenuBoard, Teal, 2.3f, 2.7f),
-        () => Framed(CafePaintings.SundaePoster, Strawberry, 2.3f, 2.8f).With(Both(side => Many(6, i => Ball(Glow, 0.11f).At(side * 1.24f, i * 0.56f - 1.4f, -0.2f).Shining()))),
+        () => Framed(CafePaintings.SundaePoster, Strawberry, 2.3f, 2.8f)
+            .With(Both(side => Many(6, i => Ball(Glow, 0.11f).At(side * 1.24f, i * 0.56f - 1.4f, -0.2f).Shining()))),
         () => Framed(CafePaintings.Award, Gold, 2.4f, 2.9f)
-            .With(Crown(0.42f).At(0, 1.6f, -0.2f), Both(x => Both(y => Plaque(Gold, Outlines.Flower(0.3f)).At(x * 1.25f, y * 1.5f, -0.2f).With(Ball(Cherry, 0.1f).At(0, 0, -0.06f))))),
+            .With(Crown(0.42f).At(0, 1.6f, -0.2f),
+                Both(x => Both(y => Plaque(Gold, Outlines.Flower(0.3f)).At(x * 1.25f, y * 1.5f, -0.2f).With(Ball(Cherry, 0.1f).At(0, 0, -0.06f))))),
     ];
 
     public static Node Shelves(int look) => look switch
     {
         0 => new() { Shelf(Oak, Line(3, 0.95f, i => Jar(Candy[i * 2], 1 - i % 2 * 0.15f))), Clock(Oak).At(0, 2.25f) },
         1 => new() { Jars(Teal, 0), Jars(Teal, 3).At(0, 1.55f) },
-        2 => new() { Shelf(Strawberry, Line(3, 0.95f, i => Cupcake(Candy[i].Lighter(0.3f), Candy[i + 3]).Scaled(1.15f))), Jars(Strawberry, 3).At(0, 1.55f) },
+        2 => new() { Shelf(Strawberry, Line(3, 0.95f, i => Cupcake(Candy[i].Lighter(0.3f), Candy[i + 3]).Scaled(1.15f))), Jars(Strawberry, 3)
+            .At(0, 1.55f) },
         _ => new()
         {
             Shelf(Gold, Line(3, 1, i => Cake(i == 1 ? Cocoa : Strawberry, i == 1 ? Lemon : White, 0.42f))),
@@ -58,7 +61,8 @@ static class Ornaments
     static Node Trophy() => Spun(Gold, (0.32f, 0), (0.3f, 0.12f), (0.06f, 0.2f), (0.08f, 0.45f), (0.38f, 0.62f), (0.42f, 1.05f), (0, 1))
         .With(Both(side => Ring(Gold, 0.18f, 0.045f).At(side * 0.43f, 0.8f).Turned(90, 0, 0)), Scoop(Strawberry, 0.3f).At(0, 1.05f));
 
-    static Node Flag(int index) => Plaque(Candy[index % 6], Outlines.Softened([new(-0.36f, 0), new(0.36f, 0), new(0, -0.8f)], passes: 1, closed: true), 0.06f);
+    static Node Flag(int index) =>
+        Plaque(Candy[index % 6], Outlines.Softened([new(-0.36f, 0), new(0.36f, 0), new(0, -0.8f)], passes: 1, closed: true), 0.06f);
 
     /// <summary>Three swags across the room.</summary>
     static Node Garland(Colour cord, Func<int, Node> charm)

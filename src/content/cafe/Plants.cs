@@ -16,17 +16,21 @@ static class Plants
             .At(head - new Vector3(0, 0, radius * 0.2f)).Turned(20, -head.X * 20, 0).With(Ball(Mango, radius * 0.33f, radius * 0.33f, radius * 0.25f)),
     };
 
-    static Node Pot(Colour body, Colour rim) => new() { Spun(body, (0, 0), (0.55f, 0), (0.78f, 1.1f)), Ring(rim, 0.75f, 0.15f).At(0, 1.1f), Drum(Cocoa, 0.7f, 0.1f).At(0, 1) };
+    static Node Pot(Colour body, Colour rim) =>
+        new() { Spun(body, (0, 0), (0.55f, 0), (0.78f, 1.1f)), Ring(rim, 0.75f, 0.15f).At(0, 1.1f), Drum(Cocoa, 0.7f, 0.1f).At(0, 1) };
 
     static Node Leaves(int count, float length, float lean, Colour colour) =>
-        Around(count, _ => new Node { Solid(Shapes.Sphere(10).Scaled(length * 0.19f, length / 2, 0.08f), colour).At(0, length / 2) }.At(0, 1, 0.15f).Turned(lean, 0, 0));
+        Around(count, _ => new Node { Solid(Shapes.Sphere(10).Scaled(length * 0.19f, length / 2, 0.08f), colour).At(0, length / 2) }.At(0, 1, 0.15f)
+            .Turned(lean, 0, 0));
 
-    static Node Leafy() => new() { Pot(Terracotta, Terracotta.Lighter(0.2f)), Leaves(6, 1.6f, 38, Leaf), Leaves(3, 2.1f, 13, Colour.Lerp(Leaf, Lime, 0.5f)) };
+    static Node Leafy() =>
+        new() { Pot(Terracotta, Terracotta.Lighter(0.2f)), Leaves(6, 1.6f, 38, Leaf), Leaves(3, 2.1f, 13, Colour.Lerp(Leaf, Lime, 0.5f)) };
 
     static Node Daisies() => new()
     {
         Pot(Sky, White), Leaves(7, 1.3f, 46, Leaf),
-        Many(5, i => Flower(i % 2 == 0 ? White : i == 1 ? Lemon : Strawberry, 0.46f, new((i - 2) * 0.4f, 2 - Abs(i - 2) * 0.3f - i % 2 * 0.6f, -i % 2 * 0.45f)).At(0, 1)),
+        Many(5, i => Flower(i % 2 == 0 ? White : i == 1 ? Lemon : Strawberry, 0.46f,
+            new((i - 2) * 0.4f, 2 - Abs(i - 2) * 0.3f - i % 2 * 0.6f, -i % 2 * 0.45f)).At(0, 1)),
     };
 
     static Node CherryTopiary() => new()
@@ -39,7 +43,8 @@ static class Plants
 
     static Node BlossomTree() => new()
     {
-        Spun(Gold, (0.55f, 0), (0.5f, 0.15f), (0.16f, 0.3f), (0.7f, 0.65f), (0.72f, 1.1f), (0.84f, 1.25f), (0, 1.15f)), Ball(Leaf, 0.68f, 0.2f, 0.68f).At(0, 1.2f),
+        Spun(Gold, (0.55f, 0), (0.5f, 0.15f), (0.16f, 0.3f), (0.7f, 0.65f), (0.72f, 1.1f), (0.84f, 1.25f), (0, 1.15f)),
+        Ball(Leaf, 0.68f, 0.2f, 0.68f).At(0, 1.2f),
         Solid(Shapes.Tube(7, 8, t => new(0.18f * Sin(t * 6), 1.1f + t * 2, 0), (t, _) => 0.2f - 0.08f * t), Caramel),
         Ball(Blush, 0.8f).At(0, 3.75f),
         Around(5, i => Ball(Strawberry.Lighter(0.2f + i % 2 * 0.25f), 0.62f).At(0, 3.1f + i % 2 * 0.2f, 0.68f)

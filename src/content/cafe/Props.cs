@@ -24,15 +24,18 @@ static class Props
 
     public static Model Ball(Colour colour, float radius) => Ball(colour, radius, radius, radius);
 
-    public static Model Ball(Colour colour, float x, float y, float z) => Solid((Max(x, Max(y, z)) switch { < 0.16f => Pip, < 0.3f => Shapes.Bead, _ => Orb }).Scaled(x, y, z), colour);
+    public static Model Ball(Colour colour, float x, float y, float z) =>
+        Solid((Max(x, Max(y, z)) switch { < 0.16f => Pip, < 0.3f => Shapes.Bead, _ => Orb }).Scaled(x, y, z), colour);
 
     public static Model Spun(Colour colour, params (float Radius, float Height)[] outline) =>
         Solid(Shapes.Lathe(outline.Max(point => point.Radius) > 0.5f ? 13 : 11, outline), colour);
 
     /// <summary>A drum that stands on the origin.</summary>
-    public static Model Drum(Colour colour, float radius, float height) => Solid(Shapes.Slab(Circle(radius), height, Min(height * 0.45f, 0.14f), arc: radius > 0.5f ? 2 : 1).Moved(0, height / 2, 0), colour);
+    public static Model Drum(Colour colour, float radius, float height) =>
+        Solid(Shapes.Slab(Circle(radius), height, Min(height * 0.45f, 0.14f), arc: radius > 0.5f ? 2 : 1).Moved(0, height / 2, 0), colour);
 
-    public static Model Ring(Colour colour, float radius, float thickness) => Solid(Shapes.Torus(radius, thickness, radius > 0.5f ? 22 : 12, thickness > 0.2f ? 10 : 6), colour);
+    public static Model Ring(Colour colour, float radius, float thickness) =>
+        Solid(Shapes.Torus(radius, thickness, radius > 0.5f ? 22 : 12, thickness > 0.2f ? 10 : 6), colour);
 
     /// <summary>An outline stood upright, facing −z.</summary>
     public static Model Plaque(Colour colour, Vector2[] outline, float thickness = 0.14f) =>
@@ -40,13 +43,15 @@ static class Props
 
     /// <summary>A flat picture facing −z, repeated every <paramref name="tile"/> units if that is given.</summary>
     public static Model Panel(Picture picture, float width, float height, float? tile = null) =>
-        new Model(Shapes.Card.Scaled(width, height, 1), new Material(White, Bright, picture) { Tiling = tile is { } size ? new Vector2(width, height) / size : Vector2.One })
+        new Model(Shapes.Card.Scaled(width, height, 1),
+            new Material(White, Bright, picture) { Tiling = tile is { } size ? new Vector2(width, height) / size : Vector2.One })
             .Shadowless();
 
     public static Model Ground(Picture picture, float width, float depth, float tile) =>
         Panel(picture, width, depth, tile).Turned(90, 0, 0).Also(model => model.Material.Finish = Finish.Matte);
 
-    public static Model Hose(Colour colour, float radius, int segments, Func<float, Vector3> path) => Solid(Shapes.Tube(6, segments, path, (_, _) => radius), colour);
+    public static Model Hose(Colour colour, float radius, int segments, Func<float, Vector3> path) =>
+        Solid(Shapes.Tube(6, segments, path, (_, _) => radius), colour);
 
     public static Model Shining(this Model model) => model.Also(m => m.Material.Shading = Shading.Unlit).Shadowless();
 
@@ -71,11 +76,13 @@ static class Props
     public static Node Scoop(Colour colour, float radius) => new Node
     {
         Ball(colour, radius).At(0, radius * 0.35f),
-        Solid(Shapes.Sheet(21, 3, (u, v) => Shapes.Around(u, radius * (0.8f + (0.3f + 0.09f * Sin(u * Tau * 7)) * Sin(v * PI)), radius * (v * 0.5f - 0.2f))), colour),
+        Solid(Shapes.Sheet(21, 3, (u, v) =>
+            Shapes.Around(u, radius * (0.8f + (0.3f + 0.09f * Sin(u * Tau * 7)) * Sin(v * PI)), radius * (v * 0.5f - 0.2f))), colour),
     };
 
     /// <summary>A wafer cone with its tip at the origin.</summary>
-    public static Model Cone(float radius, float height) => Spun(White, (0, 0), (radius * 0.2f, height * 0.1f), (radius, height), (0, height)).Papered(Wafers, 2, 1.5f);
+    public static Model Cone(float radius, float height) =>
+        Spun(White, (0, 0), (radius * 0.2f, height * 0.1f), (radius, height), (0, height)).Papered(Wafers, 2, 1.5f);
 
     /// <summary>Piped cream that winds up to a peak.</summary>
     public static Model Swirl(Colour colour, float radius, float height) => Solid(Shapes.Tube(radius > 0.5f ? 8 : 5, radius > 0.5f ? 42 : 22,
@@ -87,7 +94,8 @@ static class Props
 
     public static Node Jar(Colour sweets, float height = 1) => new Node
     {
-        Spun(sweets, (0, 0), (0.38f, 0), (0.41f, height * 0.4f), (0.41f, height * 0.75f), (0.24f, height * 0.9f)), Drum(Cream, 0.33f, 0.16f).At(0, height * 0.86f),
+        Spun(sweets, (0, 0), (0.38f, 0), (0.41f, height * 0.4f), (0.41f, height * 0.75f), (0.24f, height * 0.9f)),
+        Drum(Cream, 0.33f, 0.16f).At(0, height * 0.86f),
         Ball(Cream, 0.22f, 0.17f, 0.06f).At(0, height * 0.42f, -0.38f),
     };
 

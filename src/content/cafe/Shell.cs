@@ -9,13 +9,15 @@ static class Shell
     const float Width = 180, Height = 24, Dado = 2.3f, Depth = 29, WindowPitch = 14;
 
     static readonly (Painting Pattern, float Tile)[] Floorings =
-        [(Patterns.Planks(Oak.Lighter(0.25f)), 5), (Patterns.Checks(Cream, Mint.Lighter(0.2f)), 3.2f), (CafePaintings.Terrazzo, 5), (CafePaintings.Marble, 3.6f)];
+        [(Patterns.Planks(Oak.Lighter(0.25f)), 5), (Patterns.Checks(Cream, Mint.Lighter(0.2f)), 3.2f), (CafePaintings.Terrazzo, 5),
+            (CafePaintings.Marble, 3.6f)];
 
     static readonly Decor[] Decors =
     [
         new(Patterns.Stripes(0xFFEFE2, 0xFFDFD6), 5.2f, Patterns.Planks(Mint, size: 256), 3, Cream, Strawberry, Cream),
         new(Patterns.Dots(0xFFF5D6, 0xFFE6A3, share: 0.16f), 3.6f, CafePaintings.Tiles, 1.5f, White, Teal, White) { Curtain = Mango.Lighter(0.3f) },
-        new(CafePaintings.BerryPaper, 3.4f, Patterns.Waffle(Wafer.Lighter(0.3f)), 3.4f, White, Cherry.Lighter(0.15f), White) { Curtain = Strawberry, Arch = 1.2f },
+        new(CafePaintings.BerryPaper, 3.4f, Patterns.Waffle(Wafer.Lighter(0.3f)), 3.4f, White, Cherry.Lighter(0.15f), White) { Curtain = Strawberry,
+            Arch = 1.2f },
         new(CafePaintings.Damask, 2.6f, CafePaintings.Panelling, Dado, Gold, Plum, Lilac) { Curtain = Plum, Arch = 1.35f, HasColumns = true },
     ];
 
@@ -25,7 +27,8 @@ static class Shell
     public static Node FloorSwatch(int look) =>
         Box(Oak, 3.3f, 0.3f, 3.3f).With(Ground(Floorings[look].Pattern, 3, 3, Floorings[look].Tile * 0.55f).At(0, 0.16f)).Turned(-25, 10, 0);
 
-    public static Node WallSwatch(int look) => Box(White, 5, 5.2f, 0.2f).Papered(Decors[look].Paper, 1.5f, 1.5f).With(Window(Decors[look]).At(0, 0, -0.15f));
+    public static Node WallSwatch(int look) =>
+        Box(White, 5, 5.2f, 0.2f).Papered(Decors[look].Paper, 1.5f, 1.5f).With(Window(Decors[look]).At(0, 0, -0.15f));
 
     /// <summary>The step down from the café to the worktop, and the ground beyond the worktop's sides.</summary>
     public static Node Surroundings() => Shadowless(new()
@@ -44,7 +47,8 @@ static class Shell
     {
         2 => Many(3, ring => Plaque(ring == 1 ? White : Strawberry.Lighter(0.25f),
             Outlines.Polar(96, angle => 5.4f - ring * 0.4f + 0.13f * Cos(angle * 12)), 0.03f + ring * 0.03f)),
-        3 => Many(3, band => Plaque(band == 1 ? Lemon : Cherry.Lighter(0.4f), Outlines.RoundedRect(40 - band * 0.45f, 9 - band * 0.45f, 0.3f), 0.03f + band * 0.03f)),
+        3 => Many(3, band =>
+            Plaque(band == 1 ? Lemon : Cherry.Lighter(0.4f), Outlines.RoundedRect(40 - band * 0.45f, 9 - band * 0.45f, 0.3f), 0.03f + band * 0.03f)),
         _ => new(),
     };
 
@@ -62,8 +66,10 @@ static class Shell
         var glass = Shapes.Slab(opening, 0.04f, 0.01f, arc: 1).Turned(-90, 0, 0);
         var window = new Node
         {
-            new Model(glass, White, texture: CafePaintings.View).At(0, 0, -0.03f).Shining(), Solid(Shapes.Wall(opening, 0.24f, 0.22f).Turned(-90, 0, 0), decor.Trim),
-            Box(decor.Trim, 0.11f, 3.7f, 0.2f).At(0, 0, -0.06f), Box(decor.Trim, 2.9f, 0.11f, 0.19f).At(0, 0.3f, -0.06f), Box(decor.Trim, 3.4f, 0.2f, 0.6f).At(0, -1.92f, -0.25f),
+            new Model(glass, White, texture: CafePaintings.View).At(0, 0, -0.03f).Shining(),
+            Solid(Shapes.Wall(opening, 0.24f, 0.22f).Turned(-90, 0, 0), decor.Trim),
+            Box(decor.Trim, 0.11f, 3.7f, 0.2f).At(0, 0, -0.06f), Box(decor.Trim, 2.9f, 0.11f, 0.19f).At(0, 0.3f, -0.06f),
+            Box(decor.Trim, 3.4f, 0.2f, 0.6f).At(0, -1.92f, -0.25f),
         };
         if (decor.Curtain is not { } cloth) return window;
         return window.With(Rod(decor.Trim, new(-1.85f, 2.1f, -0.35f), new(1.85f, 2.1f, -0.35f), 0.08f), Both(side => new Node
@@ -83,7 +89,8 @@ static class Shell
         return new((u - 0.5f) * 1.2f, v == 0 ? -0.1f - 0.5f * Sqrt(Max(bulge, 0)) : 2.1f * Sin(rise), -(1.5f + 0.1f * bulge) * Cos(rise));
     }), i % 2 == 0 ? decor.Awning : decor.AwningStripe)));
 
-    static Node Column() => Rod(White, new(0, 0.4f, 0), new(0, 10, 0), 0.5f).With(Drum(Gold, 0.7f, 0.5f), Ring(Gold, 0.52f, 0.13f).At(0, Dado), Ring(Gold, 0.52f, 0.13f).At(0, 8.6f));
+    static Node Column() => Rod(White, new(0, 0.4f, 0), new(0, 10, 0), 0.5f)
+        .With(Drum(Gold, 0.7f, 0.5f), Ring(Gold, 0.52f, 0.13f).At(0, Dado), Ring(Gold, 0.52f, 0.13f).At(0, 8.6f));
 
     sealed record Decor(Painting Paper, float PaperTile, Painting Wainscot, float WainscotTile, Colour Trim, Colour Awning, Colour AwningStripe)
     {

@@ -40,18 +40,22 @@ public static partial class Effects
             {
                 new Particles
                 {
-                    Sprite = Sprites.Mist, Loops = true, PlaysWhenEnabled = true, Burst = (int)plenty, Rate = 2.2f * plenty, Volume = patch * 0.85f, Spread = 85, Speed = (0.3f, 0.9f), Spin = 18,
-                    Size = (3, 4.4f), Lifetime = (1.1f, 1.6f), StartColour = (White.Faded(0.6f), Sky.Faded(0.5f)), SizeOverLife = Swell, AlphaOverLife = Breathe,
+                    Sprite = Sprites.Mist, Loops = true, PlaysWhenEnabled = true, Burst = (int)plenty, Rate = 2.2f * plenty, Volume = patch * 0.85f,
+                    Spread = 85, Speed = (0.3f, 0.9f), Spin = 18,
+                    Size = (3, 4.4f), Lifetime = (1.1f, 1.6f), StartColour = (White.Faded(0.6f), Sky.Faded(0.5f)), SizeOverLife = Swell,
+                    AlphaOverLife = Breathe,
                 },
             }.At(0, 1),
             new Particles
             {
-                Sprite = Sprites.Snowflake, Loops = true, PlaysWhenEnabled = true, Burst = (int)plenty * 2, Rate = 4 * plenty, Volume = patch, Spread = 35, Speed = (1.5f, 3), Drag = 1,
+                Sprite = Sprites.Snowflake, Loops = true, PlaysWhenEnabled = true, Burst = (int)plenty * 2, Rate = 4 * plenty, Volume = patch,
+                Spread = 35, Speed = (1.5f, 3), Drag = 1,
                 Spin = 90, Size = (0.5f, 1.15f), Lifetime = (1, 1.6f),
             },
             new Particles
             {
-                Sprite = Sprites.Twinkle, Loops = true, PlaysWhenEnabled = true, Rate = 4 * plenty, Volume = patch, Speed = (0.4f, 0.8f), Size = (0.3f, 0.7f),
+                Sprite = Sprites.Twinkle, Loops = true, PlaysWhenEnabled = true, Rate = 4 * plenty, Volume = patch, Speed = (0.4f, 0.8f),
+                Size = (0.3f, 0.7f),
                 Lifetime = (0.3f, 0.6f),
             });
     }

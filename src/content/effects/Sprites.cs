@@ -44,7 +44,8 @@ public static class Sprites
 
     public static readonly Painting Streamer = Glyphs.Stroked("Streamer", "M40 8C85 14 78 38 46 34C20 30 22 56 54 58C84 60 74 86 42 92", width: 11);
 
-    public static readonly Painting Paper = Glyphs.Drawn("Paper", canvas => canvas.Trace("M30 14Q52 22 72 16Q64 50 70 84Q50 90 28 82Q22 48 30 14Z", Blend(14, 90, White, White, Shade)), 64);
+    public static readonly Painting Paper = Glyphs.Drawn("Paper", canvas =>
+        canvas.Trace("M30 14Q52 22 72 16Q64 50 70 84Q50 90 28 82Q22 48 30 14Z", Blend(14, 90, White, White, Shade)), 64);
 
     public static readonly Painting Snowflake = Glyphs.Drawn("Snowflake", canvas =>
     {
@@ -72,7 +73,8 @@ public static class Sprites
 
     public static readonly Painting Fly = Glyphs.Drawn("Fly", canvas =>
     {
-        foreach (int side in new[] { -1, 1 }) canvas.At(50 + side * 20, 34, () => canvas.DrawOval(0, 0, 14, 25, Fill(Sky.Lighter(0.5f).Faded(0.9f))), side * 40);
+        foreach (int side in new[] { -1, 1 }) canvas.At(50 + side * 20, 34, () =>
+            canvas.DrawOval(0, 0, 14, 25, Fill(Sky.Lighter(0.5f).Faded(0.9f))), side * 40);
         canvas.DrawOval(50, 62, 23, 20, Fill(Ink));
         foreach (int side in new[] { -1, 1 }) canvas.DrawCircle(50 + side * 9, 60, 6, Fill(White));
     }, 64);

@@ -58,7 +58,8 @@ static class ShopPanels
                 .With(Icon(Symbols.Coin, 70).At(-80, 4), Title("", 54, 160, Leaf.Darker(0.85f)).At(34, 5).As(out var cashText)),
             Sweet(Mango, 272, 96).At(price.X, price.Y).Hidden().As(out var rvButton)
                 .With(Icon(Symbols.Video, 70).At(-76, 4), Title("免费", 52, 150, Mango.Darker(0.85f)).At(38, 5), NoVideoCover(38).As(out var rvTint)),
-            Icon(ShopPictures.Better, picture.Z * 0.2f + 34).At(picture.X + picture.Z * 0.55f, picture.Y + picture.Z * 0.26f).Breathing(0.18f, 0.9f).As(out var arrow),
+            Icon(ShopPictures.Better, picture.Z * 0.2f + 34).At(picture.X + picture.Z * 0.55f, picture.Y + picture.Z * 0.26f).Breathing(0.18f, 0.9f)
+                .As(out var arrow),
             new Widget("Complete").Hidden().As(out var tint).With(
                 Icon(Glyphs.Disc, picture.Z).Tinted(Lemon.Lighter(0.5f)).At(picture.X, picture.Y).With(Icon(Symbols.Crown, picture.Z * 0.7f).Rocking()),
                 new Widget("Stars").At(price.X, price.Y).WithAll(Enumerable.Range(-1, 3).Select(i => Icon(Decorations.GoldStar, 84).At(i * 84, 0)))));

@@ -23,6 +23,7 @@ static class ShopPictures
         canvas.DrawCircle(62, 77, 2, Fill(Lemon));
         for (int i = 0; i < 5; i++) canvas.DrawCircle(14.8f + i * 17.6f, 42, 12, Fill(Cocoa));
         for (int i = 0; i < 5; i++)
-            canvas.Trace(FormattableString.Invariant($"M{18 + i * 12.8f} 14h12.8L{23.6f + i * 17.6f} 42a8.8 8.8 0 0 1 -17.6 0Z"), Fill(i % 2 == 0 ? Strawberry : White));
+            canvas.Trace(FormattableString.Invariant($"M{18 + i * 12.8f} 14h12.8L{23.6f + i * 17.6f} 42a8.8 8.8 0 0 1 -17.6 0Z"),
+                Fill(i % 2 == 0 ? Strawberry : White));
     }, size: 192);
 }

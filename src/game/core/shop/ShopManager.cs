@@ -62,7 +62,8 @@ public sealed partial class ShopManager : Manager<ShopManager>
     public void SpawnEffect(Vector3 pos)
     {
         var sounds = SoundManager.Instance;
-        foreach (var node in (Node[])[World.Pool.Spawn(effect, position: pos), sounds.PlaySound(SoundType.Upgrade), sounds.PlaySound(SoundType.StageCompletion)])
+        foreach (var node in (Node[])[World.Pool.Spawn(effect, position: pos), sounds.PlaySound(SoundType.Upgrade),
+            sounds.PlaySound(SoundType.StageCompletion)])
             World.Pool.Return(node, CelebrationSeconds);
     }
 

@@ -69,7 +69,8 @@ public sealed class ShopUIButton : Button
         _ => "",
     };
 
-    public void ShowRewardAlert(Node alert) => UIController.Instance.ShowUnlockAlert(alert, World.Device.IsOnline ? "NO AD AVAILABLE" : "NO INTERNET CONNECTION");
+    public void ShowRewardAlert(Node alert) =>
+        UIController.Instance.ShowUnlockAlert(alert, World.Device.IsOnline ? "NO AD AVAILABLE" : "NO INTERNET CONNECTION");
 
     protected override void OnCreate() => Clicked.Listen(this, UpgradeItem);
 
