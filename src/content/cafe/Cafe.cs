@@ -19,8 +19,8 @@ public static class Cafe
             new(ShopItemType.Chair, Furniture.Chairs, new(-1.75f, 0, 6.2f, 35), new(-5.3f, 0, 5.6f, -55)),
             new(ShopItemType.Table, Furniture.Tables, new Piece.Place(-3.5f, 0, 5.2f)),
             new(ShopItemType.Freezer, Furniture.Freezers, new Piece.Place(3.6f, 0, 7.2f, Scale: 0.95f)),
-            new(ShopItemType.Light, Lamps.Looks, new(-3, 8.75f, 5.8f), new(3, 8.75f, 5.8f)) { Heart = default,
-                Crop = new(new(-1.1f, -0.8f, -0.4f), new(1.1f, 1.5f, 0.4f)) },
+            new(ShopItemType.Light, Lamps.Looks, new(-3, 8.75f, 5.8f), new(3, 8.75f, 5.8f))
+            { Heart = default, Crop = new(new(-1.1f, -0.8f, -0.4f), new(1.1f, 1.5f, 0.4f)) },
             new(ShopItemType.Plant, Plants.Looks, new(6.2f, 0, 6), new(-6.7f, 0, 7.8f), new(-2.15f, CounterHeight, -2.3f, Scale: 0.36f)),
         ]),
         (ShopUpgradeType.FloorAndWalls, [70, 120, 140, 170, 210, 250, 280, 310, 360, 420, 460, 500],
@@ -36,8 +36,8 @@ public static class Cafe
 
     /// <summary>The room at its place in the level scene. Its <see cref="ShopUpgrade"/>s are found under it.</summary>
     public static Node Build(bool forSale = false) => new Node("Café") { Surroundings.Build() }.At(Origin).WithAll(Groups.Select(group =>
-        new Node(group.Type.ToString()) { new ShopUpgrade { upgradeType = group.Type, cashAmount = group.Prices } }.WithAll(group.Pieces.Select(piece =>
-            piece.Build(forSale)))));
+        new Node(group.Type.ToString()) { new ShopUpgrade { upgradeType = group.Type, cashAmount = group.Prices } }
+            .WithAll(group.Pieces.Select(piece => piece.Build(forSale)))));
 
     public static Node StartMarker() => Marker("Start", OutOfSight, 270);
 

@@ -15,8 +15,11 @@ static class Furniture
     static Node Legs(Colour colour, float height, float spread, float radius) =>
         Around(4, _ => Rod(colour, new(0, radius, spread * 1.25f), new(0, height, spread), radius * 0.8f, radius));
 
-    static Node Stool() => new() { Legs(Oak, Seat - 0.1f, 0.45f, 0.11f), Ring(Oak, 0.5f, 0.05f).At(0, 0.5f), Drum(Oak, 0.68f, 0.2f)
-        .At(0, Seat - 0.15f), Ball(Lemon, 0.6f, 0.18f, 0.6f).At(0, Seat + 0.08f) };
+    static Node Stool() => new()
+    {
+        Legs(Oak, Seat - 0.1f, 0.45f, 0.11f), Ring(Oak, 0.5f, 0.05f).At(0, 0.5f), Drum(Oak, 0.68f, 0.2f).At(0, Seat - 0.15f),
+        Ball(Lemon, 0.6f, 0.18f, 0.6f).At(0, Seat + 0.08f),
+    };
 
     static Node BistroChair() => new()
     {

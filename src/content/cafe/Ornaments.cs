@@ -35,8 +35,10 @@ static class Ornaments
     {
         0 => new() { Shelf(Oak, Line(3, 0.95f, i => Jar(Candy[i * 2], 1 - i % 2 * 0.15f))), Clock(Oak).At(0, 2.25f) },
         1 => new() { Jars(Teal, 0), Jars(Teal, 3).At(0, 1.55f) },
-        2 => new() { Shelf(Strawberry, Line(3, 0.95f, i => Cupcake(Candy[i].Lighter(0.3f), Candy[i + 3]).Scaled(1.15f))), Jars(Strawberry, 3)
-            .At(0, 1.55f) },
+        2 => new()
+        {
+            Shelf(Strawberry, Line(3, 0.95f, i => Cupcake(Candy[i].Lighter(0.3f), Candy[i + 3]).Scaled(1.15f))), Jars(Strawberry, 3).At(0, 1.55f),
+        },
         _ => new()
         {
             Shelf(Gold, Line(3, 1, i => Cake(i == 1 ? Cocoa : Strawberry, i == 1 ? Lemon : White, 0.42f))),

@@ -16,8 +16,8 @@ static class Shell
     [
         new(Patterns.Stripes(0xFFEFE2, 0xFFDFD6), 5.2f, Patterns.Planks(Mint, size: 256), 3, Cream, Strawberry, Cream),
         new(Patterns.Dots(0xFFF5D6, 0xFFE6A3, share: 0.16f), 3.6f, CafePaintings.Tiles, 1.5f, White, Teal, White) { Curtain = Mango.Lighter(0.3f) },
-        new(CafePaintings.BerryPaper, 3.4f, Patterns.Waffle(Wafer.Lighter(0.3f)), 3.4f, White, Cherry.Lighter(0.15f), White) { Curtain = Strawberry,
-            Arch = 1.2f },
+        new(CafePaintings.BerryPaper, 3.4f, Patterns.Waffle(Wafer.Lighter(0.3f)), 3.4f, White, Cherry.Lighter(0.15f), White)
+        { Curtain = Strawberry, Arch = 1.2f },
         new(CafePaintings.Damask, 2.6f, CafePaintings.Panelling, Dado, Gold, Plum, Lilac) { Curtain = Plum, Arch = 1.35f, HasColumns = true },
     ];
 

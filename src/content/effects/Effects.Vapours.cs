@@ -49,14 +49,12 @@ public static partial class Effects
             new Particles
             {
                 Sprite = Sprites.Snowflake, Loops = true, PlaysWhenEnabled = true, Burst = (int)plenty * 2, Rate = 4 * plenty, Volume = patch,
-                Spread = 35, Speed = (1.5f, 3), Drag = 1,
-                Spin = 90, Size = (0.5f, 1.15f), Lifetime = (1, 1.6f),
+                Spread = 35, Speed = (1.5f, 3), Drag = 1, Spin = 90, Size = (0.5f, 1.15f), Lifetime = (1, 1.6f),
             },
             new Particles
             {
                 Sprite = Sprites.Twinkle, Loops = true, PlaysWhenEnabled = true, Rate = 4 * plenty, Volume = patch, Speed = (0.4f, 0.8f),
-                Size = (0.3f, 0.7f),
-                Lifetime = (0.3f, 0.6f),
+                Size = (0.3f, 0.7f), Lifetime = (0.3f, 0.6f),
             });
     }
 

@@ -58,14 +58,12 @@ public static partial class Effects
         new Particles
         {
             Sprite = Sprites.Twinkle, IsLocal = true, Burst = 22, Rate = 30, Duration = 0.4f, Volume = new(2.5f, 2.5f, 0), Spread = 180, Speed = (9, 20),
-            Drag = 3.5f,
-            Size = (0.6f, 1.6f), Lifetime = (0.55f, 0.95f), StartColour = (White, new Gradient(Lemon, White, Sky)),
+            Drag = 3.5f, Size = (0.6f, 1.6f), Lifetime = (0.55f, 0.95f), StartColour = (White, new Gradient(Lemon, White, Sky)),
         },
         new Particles
         {
             Sprite = Sprites.Star, IsLocal = true, Burst = 12, Duration = 0.1f, Volume = new(1.5f, 1, 0), Spread = 125, Speed = (14, 26), Drag = 3,
-            Gravity = 10,
-            Spin = 240, Size = (0.7f, 1.4f), Lifetime = (0.7f, 1.1f),
+            Gravity = 10, Spin = 240, Size = (0.7f, 1.4f), Lifetime = (0.7f, 1.1f),
         },
     };
 

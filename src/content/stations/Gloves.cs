@@ -41,14 +41,14 @@ public static class Gloves
 
         new("Polka", new(White, Finish.Satin, Patterns.Dots(Cherry.Lighter(0.12f), White)), new(Mint),
             Merge(Frill(0.88f, 0.95f).Tinted(White), Roll(0.5f, 0.13f, 0.42f).Tinted(Cream)),
-            Merge([.. Row(2, side => Shapes.Bead.Scaled(0.27f, 0.14f, 0.2f).Moved(side * 0.27f, 0.12f, -0.5f)), Shapes.Bead.Scaled(0.14f)
-                .Moved(0, 0.18f, -0.5f)]).Tinted(Lemon))
+            Merge([.. Row(2, side => Shapes.Bead.Scaled(0.27f, 0.14f, 0.2f).Moved(side * 0.27f, 0.12f, -0.5f)),
+                Shapes.Bead.Scaled(0.14f).Moved(0, 0.18f, -0.5f)]).Tinted(Lemon))
         { Fingers = new(Cherry.Lighter(0.12f), Finish.Satin) },
 
         new("Kitten", new(Ginger), Cloth(Hoops(Ginger, Caramel), 1, 16),
             Merge(Ringed(8, Shapes.Bead.Scaled(0.3f).Moved(0, 0.52f, -0.6f))).Tinted(White),
-            Merge([Pad.Scaled(0.32f, 0.3f, 0.25f)
-                .Moved(0, 0, -0.12f), .. Row(3, x => Pad.Scaled(0.13f).Moved(x * 0.29f, -0.02f, 0.3f - Abs(x) * 0.1f))]).Tinted(Strawberry))
+            Merge([Pad.Scaled(0.32f, 0.3f, 0.25f).Moved(0, 0, -0.12f),
+                .. Row(3, x => Pad.Scaled(0.13f).Moved(x * 0.29f, -0.02f, 0.3f - Abs(x) * 0.1f))]).Tinted(Strawberry))
         { TipShape = Shapes.Bead.Scaled(0.26f).Tinted(Cream) },
 
         new("Dino", new(White, Finish.Satin, Patterns.Speckles(Leaf, 14, 17, Lime)), Cloth(Patterns.Speckles(Leaf, 14, 17, Lime), 2, 6),
@@ -57,8 +57,8 @@ public static class Gloves
         { Fingers = new(Leaf, Finish.Satin), TipShape = Spike.Scaled(0.15f).Turned(90, 0, 0).Moved(0, 0.03f, 0.13f).Tinted(Cream) },
 
         new("Royal", new(Gold, Finish.Chrome), Cloth(Patterns.Dots(Plum, Gold, share: 0.1f), 2, 6),
-            Merge([Roll(0.54f, 0.24f, 0.6f)
-                .Tinted(White), .. Ringed(7, Spike.Scaled(0.2f, 0.3f, 0.1f).Turned(-60, 0, 0).Moved(0, 0.66f, -0.75f).Tinted(Gold))]),
+            Merge([Roll(0.54f, 0.24f, 0.6f).Tinted(White),
+                .. Ringed(7, Spike.Scaled(0.2f, 0.3f, 0.1f).Turned(-60, 0, 0).Moved(0, 0.66f, -0.75f).Tinted(Gold))]),
             Merge(Shapes.Slab(Outlines.Star(0.52f), 0.12f, 0.04f, arc: 1).Tinted(White), Pad.Scaled(0.22f, 0.4f, 0.22f).Moved(0, 0.07f, 0).Tinted(Cherry)))
         { Trimmings = Finish.Wet },
     ];

@@ -28,10 +28,10 @@ static class HandSights
             world.Scenes.Active.With(new Node { new Camera() }, VirtualCamera.Aimed(new(14, 18, 0), default).Node, effects.Node,
                 new Model(Shapes.Box(80, 1, 80, 0.1f), Palette.Mint).At(0, -2.7f),
                 new Model(Shapes.Box(10, 1, 9, 0.3f), Palette.Steel, Finish.Chrome).At(0, -2.06f));
-            if (names is []) world.Scenes.Active.With(Content.Effects.Stink().At(-3, -1, -2), Content.Effects.Steam()
-                .At(-3, -1, 2), Content.Effects.Bubbles().At(3, -1));
-            foreach (string name in names) effects.SetPositionAndPlay(name, loopAndChangePosition: name is "Acid" or "Poison",
-                bounds: Bounds.Around(default, new(3)));
+            if (names is [])
+                world.Scenes.Active.With(Content.Effects.Stink().At(-3, -1, -2), Content.Effects.Steam().At(-3, -1, 2), Content.Effects.Bubbles().At(3, -1));
+            foreach (string name in names)
+                effects.SetPositionAndPlay(name, loopAndChangePosition: name is "Acid" or "Poison", bounds: Bounds.Around(default, new(3)));
             world.Play(0.3f);
             album.Film(world, string.Join(' ', names), frames: 2, secondsApart: 0.8f);
         }

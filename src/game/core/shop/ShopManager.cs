@@ -61,10 +61,9 @@ public sealed partial class ShopManager : Manager<ShopManager>
 
     public void SpawnEffect(Vector3 pos)
     {
-        var sounds = SoundManager.Instance;
-        foreach (var node in (Node[])[World.Pool.Spawn(effect, position: pos), sounds.PlaySound(SoundType.Upgrade),
-            sounds.PlaySound(SoundType.StageCompletion)])
-            World.Pool.Return(node, CelebrationSeconds);
+        World.Pool.Return(World.Pool.Spawn(effect, position: pos), CelebrationSeconds);
+        World.Pool.Return(SoundManager.Instance.PlaySound(SoundType.Upgrade), CelebrationSeconds);
+        World.Pool.Return(SoundManager.Instance.PlaySound(SoundType.StageCompletion), CelebrationSeconds);
     }
 
     protected override void OnCreate()
