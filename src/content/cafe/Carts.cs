@@ -24,7 +24,8 @@ static class Carts
     }.At(side * 2.75f, 0.88f, Front - 0.22f).Turned(90, 0, 0));
 
     static Node Bell(Colour foot) => Drum(foot, 0.52f, 0.12f).At(1.9f, Top, 0.1f).Scaled(0.8f).With(
-        Solid(Shapes.Lathe(18, (0.44f, 0.1f), (0.42f, 0.5f), (0.05f, 0.58f), (0.04f, 0.7f)), Gold), Ball(Gold, 0.16f, 0.07f, 0.16f).At(0, 0.72f));
+        Solid(Shapes.Sheet(20, 6, (u, v) => Shapes.Around(u, 0.44f * Cos(v * PI / 2), 0.1f + 0.44f * Sin(v * PI / 2))), Gold),
+        Rod(Gold, default, new(0, 0.66f, 0), 0.04f), Ball(Gold, 0.16f, 0.07f, 0.16f).At(0, 0.69f));
 
     static Node Valance(Colour one, Colour other) =>
         Line(13, 0.56f, i => Ball(i % 2 == 0 ? one : other, 0.29f, 0.29f, 0.08f).At(0, Top - 0.36f, Front - 0.04f));

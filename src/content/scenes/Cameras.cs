@@ -7,7 +7,7 @@ public static class Cameras
     static readonly Dictionary<int, (Vector3 Eye, Vector3 Subject, float FieldOfView)> Table = new()
     {
         [Shot.Cafe] = (new(0, 6.2f, 45.5f), new(0, 4.45f, 60), 42),
-        [Shot.EndScreen] = (new(0, 6, 47), new(0, 4.1f, 59.5f), 41),
+        [Shot.EndScreen] = (new(0, 6.2f, 46.6f), new(0, 4.4f, 59.5f), 41),
         [Shot.Revenge] = (new(0, 6, 40), new(0, 3.5f, 60), 40),
         [Shot.BossRevenge] = (new(0, 6, 40), new(0, 3.5f, 60), 40),
         [Shot.NerdRevenge] = (new(0, 6, 40), new(0, 3.5f, 60), 40),
