@@ -7,27 +7,28 @@ public static class ToppingTable
 {
     public static readonly ToppingProperties[] Records =
     [
-        Item(ChocoChip),
-        Item(Gem),
-        Item(Sprinkle),
-        Item(Oreo),
-        Item(Marshmellow),
-        Item(Nuts),
-        Item(Cherry),
-        Item(Strawberry),
-        Item(Blueberry),
-        Item(WafferStick),
-        Item(Petals),
-        Item(Pretzel),
-        Item(Cockroaches),
-        Item(Nails),
-        Item(Ants),
-        Item(Worms),
+        Item(ChocoChip, Toppings.ChocoChip),
+        Item(Gem, Toppings.Gem),
+        Item(Sprinkle, Toppings.Sprinkle),
+        Item(Oreo, Toppings.Cookie),
+        Item(Marshmellow, Toppings.Marshmallow),
+        Item(Nuts, Toppings.Nuts),
+        Item(Cherry, Toppings.Cherry),
+        Item(Strawberry, Toppings.Strawberry),
+        Item(Blueberry, Toppings.Blueberry),
+        Item(WafferStick, Toppings.WaferStick),
+        Item(Petals, Toppings.Petals),
+        Item(Pretzel, Toppings.Pretzel),
+        Item(Cockroaches, Toppings.Cockroaches),
+        Item(Nails, Toppings.Nails),
+        Item(Ants, Toppings.Ants),
+        Item(Worms, Toppings.Worms),
     ];
 
-    static ToppingProperties Item(ToppingType type) => new ToppingProperties
+    static ToppingProperties Item(ToppingType type, ToppingLook look) => look.Dress(new ToppingProperties
     {
         toppingType = type,
+        spawnDelay = 0.04f,
         isNewRevenge = type is Ants or Worms,
-    }.Stocked(type);
+    }).Stocked(type);
 }
