@@ -34,7 +34,7 @@ static class Program
     static string SceneNames => string.Join(", ", Shipped.Library.Scenes.Keys);
 
     static string Scene(string? name) =>
-        name is null ? Shipped.Library.Scenes.GetAt(0).Key
+        name is null ? Shipped.FirstScene
         : Shipped.Library.Scenes.ContainsKey(name) ? name
         : throw new CannotStartException($"There is no scene \"{name}\". Choose one of: {SceneNames}.");
 

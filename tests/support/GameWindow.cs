@@ -20,7 +20,7 @@ public sealed class GameWindow : IDisposable
             display = ":" + server.Output.First(IsNumber);
             File.Delete(Path.Combine(dataFolder, LogFile.FileName));
             game = Start(["--data", dataFolder, "--size", $"{size.X}x{size.Y}", .. scene is null ? (string[])[] : ["--scene", scene]], display);
-            AwaitScene(scene ?? Shipped.Library.Scenes.GetAt(0).Key);
+            AwaitScene(scene ?? Shipped.FirstScene);
             window = Xdotool("search --name ^Sweet.Counter$").Single();
             Xdotool($"windowfocus {window}");
         }

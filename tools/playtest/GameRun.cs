@@ -4,7 +4,8 @@ namespace SweetCounter.Playtest;
 public sealed class GameRun : IDisposable
 {
     /// <param name="save">What the store holds before the game starts.</param>
-    public GameRun(IEnumerable<KeyValuePair<string, object>>? save = null, DeviceSettings? device = null, TimeProvider? calendar = null, int seed = 0)
+    public GameRun(IEnumerable<KeyValuePair<string, object>>? save = null, DeviceSettings? device = null, TimeProvider? calendar = null, int seed = 0,
+        string scene = Shipped.FirstScene)
     {
         World = new(seed) { Library = Shipped.Library, Calendar = calendar ?? TimeProvider.System };
         foreach (var (key, value) in save ?? [])
@@ -13,7 +14,7 @@ public sealed class GameRun : IDisposable
             else World.Preferences.SetString(key, (string)value);
         }
         Device = DesktopDevice.Install(World, device);
-        World.Scenes.Open(Shipped.Library.Scenes.GetAt(0).Key);
+        World.Scenes.Open(scene);
     }
 
     public World World { get; }

@@ -10,7 +10,7 @@ public sealed class LoadingScreen
 {
     const int BarWidth = 720, BarHeight = 56;
 
-    static readonly Painting Front = new("Shop front", 540, 960, canvas =>
+    public static readonly Painting Front = new("Shop front", 540, 960, canvas =>
     {
         canvas.DrawRect(0, 0, 540, 960, Blend(0, 760, Blush, Peach, Cream));
         canvas.DrawCircle(270, 390, 190, Brush.Fill(White.Faded(0.7f), blur: 50));

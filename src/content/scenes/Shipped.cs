@@ -3,17 +3,25 @@ namespace SweetCounter.Content;
 /// <summary>Everything that the rules load by name.</summary>
 public static class Shipped
 {
+    /// <summary>The scene that opens unless another is asked for.</summary>
+    public const string FirstScene = "Boot";
+
     public static Library Library { get; } = new()
     {
         Scenes =
         {
-            ["Boot"] = BootScene.Scene,
+            // The loading page hands over to whatever stands second.
+            ["LoadingPage"] = LoadingPageScene.Scene,
+            [FirstScene] = BootScene.Scene,
             [MainManager.LevelScene] = LevelScene.Scene,
             [MainManager.ShopScene] = ShopScene.Scene,
+            ["RedEnvelope"] = RedEnvelopeScene.Scene,
             ["Sampler"] = Sampler.Scene,
         },
         Templates =
         {
+            [HongbaoStarter.HongbaoUIs.TemplatePath] = EnvelopeWindows.Root,
+            [HongbaoStarter.HongbaoFloatTips.TemplatePath] = EnvelopeWindows.Toast,
         },
         Pictures = People.Portraits.ToDictionary(portrait => portrait.Name),
         Layers = Layers.ByName,

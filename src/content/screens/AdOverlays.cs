@@ -17,6 +17,7 @@ public static class AdOverlays
         {
             new Widget("Native ad", Screen.Width, AdRoom.NativeHeight).Pinned(Anchor.Bottom, 0, AdRoom.NativeHeight / 2).As(out var nativeArea),
             new Widget("Push video", 200, 300).Pinned(Anchor.Right, -120, -180).As(out var pushArea),
+            TesterPanel.Build().As(out var tester),
             Dialog("奖励到手", 780, 640,
                 Icon(Symbols.Video, 190).At(0, 105).Rocking(),
                 Label("下次还能再看视频领奖励哦！", 46, 660).At(0, -40),
@@ -28,7 +29,7 @@ public static class AdOverlays
                 PictureButton(Glyphs.Play, "继续", Leaf, 350, 150, Clicking(() => Ads.OnCloseExit())).At(190, -230)).As(out var exit),
             Layer("Toasts").Untouchable().As(out var toasts),
         };
-        var panels = new AdPanels { ysPlane = nativeArea, m_push = pushArea, exitPanel = exit, agaginPanel = again, p_tip = Toast, ToastLayer = toasts };
+        var panels = new AdPanels { ysPlane = nativeArea, m_push = pushArea, exitPanel = exit, agaginPanel = again, p_tip = Toast, ToastLayer = toasts, GM = tester };
         return new Node("NativeAdManger") { new NativeAdManger { Panels = panels }, canvas };
     }
 }

@@ -8,6 +8,8 @@ static class SettingsMenu
 {
     const float LinksBelow = 480;
 
+    static readonly string Version = "版本 " + typeof(SettingsMenu).Assembly.GetName().Version!.ToString(3);
+
     public static SettingsView Build(Widget canvas)
     {
         var links = new Widget("Links", 0, 0) { new Row(gap: 20, vertical: true) }.Pivoted(Anchor.Top).Pinned(Anchor.Top, 0, -LinksBelow).With(
@@ -15,7 +17,8 @@ static class SettingsMenu
             Link(Symbols.Page, "用户协议", Blueberry, () => UI.TermsOfUseButtonClick()).As(out var terms),
             Link(Symbols.Gamepad, "更多游戏", Mango, () => UI.OpenMoreGame()).As(out var moreGames),
             Link(Glyphs.Star, "测试工具", Grape, () => NativeAdManger.Instance.OpenGM()).Hidden().As(out var marketing),
-            Label("", 36, 700).As(out var email));
+            Label("", 36, 700).As(out var email),
+            Label(Version, 36, 320, 60).Named("Version").Also(label => label.Colour = Caramel).With(new MultiTap5Button()));
         var menu = Dialog("设置", 840, 1000,
             Switch("Sound", -180, () => UI.ToggleSound(), out var soundImage, out var soundText),
             Switch("Haptics", 180, () => UI.ToggleHaptics(), out var hapticsImage, out var hapticsText),
@@ -51,6 +54,6 @@ static class SettingsMenu
     /// <summary>Makes the card as tall as it must be for the links that the channel shows.</summary>
     sealed class Fitting(Widget links) : Component
     {
-        protected override void OnLateFrame() => ((Widget)Node).Size = ((Widget)Node).Size with { Y = LinksBelow + links.Size.Y + 80 };
+        protected override void OnLateFrame() => ((Widget)Node).Size = ((Widget)Node).Size with { Y = LinksBelow + links.Size.Y + 56 };
     }
 }

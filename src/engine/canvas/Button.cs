@@ -10,9 +10,12 @@ public class Button : Control
 
     public Signal Clicked { get; } = new();
 
+    /// <summary>Each tap is a click, unless a kind of button asks for more.</summary>
+    protected virtual void OnTap() => Clicked.Raise();
+
     internal override void Release(bool clicked)
     {
         base.Release(clicked);
-        if (clicked) Clicked.Raise();
+        if (clicked) OnTap();
     }
 }

@@ -3,7 +3,7 @@ namespace SweetCounter.Engine;
 /// <summary>What the game ships with, by name.</summary>
 public sealed class Library
 {
-    /// <summary>The scenes in build order; the first is the one that opens.</summary>
+    /// <summary>The scenes in build order.</summary>
     public OrderedDictionary<string, Template> Scenes { get; init; } = [];
 
     public Dictionary<string, Template> Templates { get; init; } = [];

@@ -25,6 +25,7 @@ public sealed partial class UIController
             Ads.OpenPushView();
             Ads.OpenBanner();
             GlobalDate.gameState = GlobalDate.GameState.MENU;
+            if (GlobalDate.gameChannel == GlobalDate.Channel.OPPOSD) HongbaoStarter.HongbaoCtrl.CheckShowHongbao();
             if (Player.SHOPUNLOCKED == 1) (Menu.shopButton.Active, Menu.shopButton[1].Active) = (true, Player.ShopUpgradeAvailable());
         }
         ToggleStartScreen(enable, setCustomerText);

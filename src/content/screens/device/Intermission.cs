@@ -17,14 +17,6 @@ public static class Intermission
     static readonly Painting Cone = new("Cone", 380, 520, PaintCone), TopCherry = new("Cherry", 160, 220, PaintCherry),
         Asleep = new("Asleep", 260, 120, canvas => PaintFace(canvas, awake: false)), Awake = new("Awake", 260, 120, canvas => PaintFace(canvas, awake: true));
 
-    /// <summary>Sunbeams that fade out from the middle, to be turned behind a prize.</summary>
-    public static readonly Painting Rays = new("Rays", 768, 768, canvas =>
-    {
-        using var light = new SKPaint { IsAntialias = true };
-        light.Shader = SKShader.CreateRadialGradient(default, 384, [White.Faded(0.85f), White.Faded(0)], SKShaderTileMode.Clamp);
-        for (int i = 0; i < 12; i++) canvas.At(384, 384, () => canvas.Trace("M0 0L-52-384H52Z", light), degrees: i * 30);
-    });
-
     static readonly Painting Shadow = new("Shadow", 360, 100, canvas => canvas.DrawOval(180, 50, 140, 22, Fill(Strawberry.Faded(0.5f), blur: 9)));
     static readonly Painting Backdrop = new("Backdrop", 8, 256, canvas => canvas.DrawPaint(Blend(0, 256, Sky, Blush, Blush, Peach)));
 
@@ -37,7 +29,7 @@ public static class Intermission
         var view = new Widget("Intermission")
         {
             new Image(Backdrop).Stretched(),
-            new Image(Rays).Sized(2300, 2300).At(0, 120).As(out var rays),
+            new Image(Decorations.Rays).Tinted(White.Faded(0.7f)).Sized(2300, 2300).At(0, 120).As(out var rays),
             new Image(Shadow).At(0, -592),
             new Widget("Sprinkles").WithAll(Enumerable.Range(0, 44).Select(i => Sprinkle(clip, i))),
             sundae,

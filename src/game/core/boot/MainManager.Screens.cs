@@ -35,6 +35,13 @@ public sealed partial class MainManager
         yield return Fade("Fade Out");
     }
 
+    /// <summary>The same, at once.</summary>
+    public void Cover()
+    {
+        LoadingScreen(true);
+        ((Widget)fadeScreen).Alpha = 1;
+    }
+
     public void LoadingScreen(bool status) => fadeCanvas.Active = fadeScreen.Active = status;
 
     public void ProcessingScreen(bool status) { }

@@ -33,16 +33,22 @@ public sealed partial class MainManager : Manager<MainManager>
 
     public void RemoteReady() => Run(LoadFirstScene());
 
-    protected override void OnCreate()
+    /// <summary>What both ways to start begin with: the start-up report, the channel and the log.</summary>
+    internal static void AnnounceStart()
     {
-        base.OnCreate();
-        (World.Device.VerticalSync, World.Device.TargetFrameRate) = (false, 60);
         NativeAdManger.Instance.ShowLoadingTj();
         string channel = Zq.CoreManager.Instance.GetChannel();
         GlobalDate.SetGameChannel(channel);
         World.Log.Info("渠道：" + channel);
-        World.Device.TargetFrameRate = 30;
         World.Log.Enabled = true;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        (World.Device.VerticalSync, World.Device.TargetFrameRate) = (false, 60);
+        AnnounceStart();
+        World.Device.TargetFrameRate = 30;
         Run(LoadFirstScene());
     }
 
