@@ -52,9 +52,9 @@ static class Cast
         {
             Features = new(Blueberry, lashes: true), Girth = 0.92f, Crown = Crown(0.48f, 0.55f, 5, Strawberry), Review = "比城堡里的下午茶还好吃！",
         },
-        new("可可国王", Man, Warm, Merge(Curls, Beard, Moustache), Snow, Robe(Cherry))
+        new("可可国王", Man, Warm, Merge(Wreath, Beard, Moustache), Snow, Robe(Cherry))
         {
-            Features = new(Teal), Girth = 1.3f, HeadShape = Broad, Crown = Crown(0.66f, 0.7f, 6, Cherry).Moved(0, 0.12f, 0), Review = "本王宣布：这是全国最棒的甜品店！",
+            Features = new(Teal), Girth = 1.3f, HeadShape = Broad, Crown = Crown(0.66f, 0.7f, 6, Cherry).Moved(0, -0.22f, 0), Review = "本王宣布：这是全国最棒的甜品店！",
         },
         new("薄荷王子", Man, Tan, Swept, 0x66D6C0, Uniform(Blueberry))
         {

@@ -14,13 +14,15 @@ public static class People
 
     public static IEnumerable<Picture> Portraits => PortraitOf.Values;
 
+    internal static Picture BossPortrait => PortraitOf[Cast.Boss.Name];
+
     public static IEnumerable<Template> Everybody => [.. Roster.Select(entry => entry.customerPrefab), .. Vips, Boss, Nerd, Bully];
 
     /// <summary>The <see cref="CustomerManager"/> with its markers and the sets of the revenge sketches.</summary>
     public static Node Build()
     {
         Node start = Cafe.StartMarker(), stand = Cafe.StandMarker(), end = Cafe.EndMarker();
-        Node[] places = [Place(1), Place(-1)];
+        var (park, office, school) = (Set.Park.Build(), Set.Office.Build(), Set.School.Build());
         var manager = new CustomerManager
         {
             customerProperties = Roster,
@@ -31,17 +33,18 @@ public static class People
             start = start,
             stand = stand,
             end = end,
-            revengePositions = places,
-            bossRevengePositions = places,
-            nerdRevengePositions = places,
+            revengePositions = park.Places,
+            bossRevengePositions = office.Places,
+            nerdRevengePositions = school.Places,
+            bossOffice = office.Scenery.Hidden(),
+            nerdBackground = school.Scenery.Hidden(),
             customerMoveTime = 1.8f,
             customerRotateTime = 0.35f,
             customerServeTime = 0.5f,
         };
-        return new Node("People") { start, stand, end, places[0], places[1], new Node(nameof(CustomerManager)) { manager } };
+        return new Node("People") { start, stand, end, park.Scenery, office.Scenery, school.Scenery, new Node(nameof(CustomerManager)) { manager } }
+            .WithAll([.. park.Places, .. office.Places, .. school.Places]);
     }
-
-    static Node Place(int side) => new Node("Place").At(Cafe.Origin + new Vector3(side * Sketch.Gap / 2, 0, 0)).Turned(0, 180, 0);
 
     static Template TemplateOf(Person person) => new(() =>
     {
@@ -66,7 +69,7 @@ public static class People
     static Picture Portrait(Person person) => new Photograph(person.Name, new(() => Posed(person, Poses.Standing with { Head = new(-2, 0, 5) }, Mood.Glad).Node))
     {
         From = new(0.15f, 0.08f, 1),
-        Crop = new(new(-1.5f, 3.1f, 0), new(1.5f, person.Crown is null ? 6.2f : 6.5f, 0.3f)),
+        Crop = new(new(-1.55f, 3.1f, 0), new(1.55f, person.Crown is null ? 6.2f : 6.5f, 0.3f)),
     };
 
     static Figure Posed(Person person, Pose pose, Mood mood)

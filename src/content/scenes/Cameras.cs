@@ -8,9 +8,9 @@ public static class Cameras
     {
         [Shot.Cafe] = (new(0, 6.2f, 45.5f), new(0, 4.45f, 60), 42),
         [Shot.EndScreen] = (new(0, 6.2f, 46.6f), new(0, 4.4f, 59.5f), 41),
-        [Shot.Revenge] = (new(0, 6, 40), new(0, 3.5f, 60), 40),
-        [Shot.BossRevenge] = (new(0, 6, 40), new(0, 3.5f, 60), 40),
-        [Shot.NerdRevenge] = (new(0, 6, 40), new(0, 3.5f, 60), 40),
+        [Shot.Revenge] = Set.Park.Shot,
+        [Shot.BossRevenge] = Set.Office.Shot,
+        [Shot.NerdRevenge] = Set.School.Shot,
 
         [Shot.Opening] = (new(16, 20, 0), new(0, -1.56f, 0), 40),
         [Shot.Pouring] = (new(16, 20, 0), new(0, -1.56f, 0), 40),
@@ -32,6 +32,7 @@ public static class Cameras
     public static Node Build()
     {
         var shots = Enumerable.Range(0, Shot.Count).Select(Place).ToArray();
+        shots[Shot.EndScreen].Node.Add(new CurtainCall());
         return new Node("Cameras")
         {
             // From the counter to the worktop is a cut.

@@ -6,7 +6,7 @@ namespace SweetCounter.Content;
 /// <summary>What customers do at the counter.</summary>
 static class Acts
 {
-    public static Act Walk() => new(1) { { 0, Glad, Walking with { Head = new(0, -22, 0) } } };
+    public static Act Walk() => new(1) { { 0, Glad, Walking with { Turn = -12, Head = new(0, -32, 0) } } };
 
     public static Act Idle()
     {
@@ -44,13 +44,13 @@ static class Acts
     {
         var spooning = Standing.Holding(Grip.Cup, new(-0.2f, 2.6f, 1.35f)) with { Spoon = 1, RightFist = 1 };
         var (before, bite) = grip == Grip.Cup
-            ? (spooning with { Right = new(0.62f, 3.8f, 1.35f), Dip = 1, Head = new(10, 0, 0) }, spooning with { Right = new(0.68f, 3.88f, 1.32f), Head = new(-3, 0, 0) })
+            ? (spooning with { Right = new(0.72f, 3.85f, 1.5f), Dip = 1, Head = new(10, 0, 0) }, spooning with { Right = new(0.7f, 3.95f, 1.36f), Head = new(-3, 0, 0) })
             : ((Clasped with { Head = new(-3, 22, 0) }).Holding(grip), (Clasped with { Head = new(0, 32, -4), Lean = new(7, 0, -5) }).Holding(grip, new(1.15f, 2.75f, 1.3f)));
         return new(1.05f)
         {
             { 0, Peckish, before, 0.25f },
             { 0.32f, Biting, bite, 0.22f },
-            { 0.62f, Munching, (Clasped with { Nod = 0.5f, Puff = 0.45f }).Holding(grip), 0.25f },
+            { 0.62f, Munching, (Clasped with { Nod = 0.5f }).Holding(grip), 0.25f },
         };
     }
 
@@ -69,9 +69,10 @@ static class Acts
     /// <summary>Two gulps and a heave, in time with the sound. With an empty grip, both hands join in.</summary>
     public static Act Sicken(Grip grip, SoundType sound)
     {
-        var holding = Clasped.Holding(grip);
+        // Anybody who still holds the dessert turns away from it.
+        float aside = grip == Grip.Empty ? 14 : 34;
         var gulping = (Standing.Hands(0.24f, 3.72f, 1.05f) with { Green = 1, Puff = 1, Tremble = 1 }).Holding(grip);
-        var heaving = (Standing.Hands(0.45f, 2.4f, 0.78f) with { Green = 1, Lean = new(13, -14, 6), Head = new(6, -26, 0), Tremble = 1, Spew = 1 })
+        var heaving = (Standing.Hands(0.45f, 2.4f, 0.78f) with { Green = 1, Lean = new(10, -aside * 0.4f, 4), Head = new(-6, -aside * 0.6f, 0), Tremble = 1, Spew = 1 })
             .Holding(grip, grip == Grip.Cup ? new(0.6f, 2.6f, 1.25f) : new(1.55f, 2.85f, 0.85f));
         return new(1.5f)
         {
@@ -111,9 +112,9 @@ static class Acts
     /// <summary>Whoever leaves empty-handed stalks off; the others look back, as well or as ill as the dessert has left them.</summary>
     public static Act Leave(Grip grip, bool ill)
     {
-        var carrying = (Walking with { RightSwing = 0, LeftSwing = 0, Head = new(0, -30, 0) }).Holding(grip);
+        var carrying = (Walking with { RightSwing = 0, LeftSwing = 0, Turn = -20, Head = new(0, -30, 0) }).Holding(grip);
         var (mood, pose) = ill ? (Sorry, carrying with { Green = 0.5f, Lean = new(9, 0, 0), Stride = 0.7f })
-            : grip == Grip.Empty ? (Haughty, Walking with { Head = new(-14, -15, 0), RightFist = 1, LeftFist = 1 })
+            : grip == Grip.Empty ? (Haughty, Walking with { Head = new(-14, -30, 0) })
             : (Beaming, (carrying with { Wave = 1, Hearts = 0.3f }).Gesturing(grip, new(-1.45f, 4, 0.5f)));
         return new(1) { { 0, mood, pose } };
     }

@@ -22,7 +22,7 @@ record struct Pose
     public float Stride, RightSwing, LeftSwing, Hop, Sway, Nod, Shake, Tremble, Wave, Pound, Stamp, Chuckle;
 
     /// <summary>How strongly each feeling pours out.</summary>
-    public float Hearts, Steam, Tears, Stars, Spew;
+    public float Hearts, Steam, Tears, Stars, Heartbreak, Spew;
 
     public static Pose Mix(Pose from, Pose to, float share)
     {
@@ -44,8 +44,8 @@ record struct Pose
         pose.Kick += stamp;
         pose.Lean += new Vector3(chuckle * 2.5f, Stride * step * 6, sway * 4 + Sin(time * 1.1f) * 0.8f + Stride * step * 2);
         pose.Head += new Vector3(Nod * 7 * Sin(time * 13) + chuckle * 3, Shake * 24 * Sin(time * 13), Sway * 7 * Sin(time * 4 - 0.7f) + Sin(time * 1.1f - 1) * 1.5f);
-        pose.Right += RightSwing * new Vector3(0, 0.18f * step * step, 0.65f * step);
-        pose.Left += LeftSwing * new Vector3(0, 0.18f * step * step, -0.65f * step) + new Vector3(Wave * 0.26f * Sin(time * 12), Pound * 0.24f * Sin(time * 17), 0);
+        pose.Right += RightSwing * new Vector3(0, 0.25f * step * step + 0.2f * step, 0.7f * step);
+        pose.Left += LeftSwing * new Vector3(0, 0.25f * step * step - 0.2f * step, -0.7f * step) + new Vector3(Wave * 0.26f * Sin(time * 12), Pound * 0.24f * Sin(time * 17), 0);
         return pose;
     }
 }

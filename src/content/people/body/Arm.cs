@@ -34,7 +34,7 @@ sealed class Arm
     public Arm(Person person, int side)
     {
         this.side = side;
-        var (outfit, skin) = (person.Outfit, new Material(person.Skin, new(0.08f, Glow: 0.35f)));
+        var (outfit, skin) = (person.Outfit, new Material(person.Skin, Skull.Complexion));
         (upper, lower) = outfit.Cuffs is { } cuffs
             ? (new Model(Sleeve, outfit.Sleeves), new Model(LowerSleeve, outfit.Sleeves) { new Model(Cuff, cuffs) })
             : (new Model(Upper, skin) { new Model(ShortSleeve, outfit.Sleeves) }, new Model(Lower, skin));
@@ -46,7 +46,7 @@ sealed class Arm
     public void Reach(Vector3 shoulder, Vector3 palm, bool clenched)
     {
         var (way, half) = ((palm - shoulder).Unit(), Vector3.Distance(palm, shoulder) / 2);
-        var outwards = new Vector3(side * 0.8f, -0.6f, -0.45f);
+        var outwards = new Vector3(side * 0.9f, -0.6f, Math.Clamp(0.1f - palm.X * side * 0.55f, -0.45f, 0.5f));
         outwards = (outwards - way * Vector3.Dot(outwards, way)).Unit();
         var elbow = shoulder + way * half + outwards * Sqrt(Max(Bone * Bone - half * half, 0.015f));
         Span(upper, shoulder, elbow, -outwards);

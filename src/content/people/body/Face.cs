@@ -5,9 +5,9 @@ sealed class Face
 {
     static readonly Colour Queasy = 0x9AD462, Furious = 0xFF6F5E;
 
-    static readonly Mesh CheekPatch = Skull.Patch(-22, 124, 42, 0.012f), EyePatch = Skull.Patch(-5, 92, 46, 0.016f), MouthPatch = Skull.Patch(-31, 44, 33, 0.02f),
+    static readonly Mesh CheekPatch = Skull.Patch(-22, 124, 42, 0.012f), EyePatch = Skull.Patch(-5, 92, 46, 0.016f), MouthPatch = Skull.Patch(-30, 58, 43, 0.02f),
         Brow = Shapes.Tube(6, 8, t => new((t - 0.5f) * 0.32f, 0.04f * Sin(t * PI), 0.02f * Sin(t * PI)), (t, _) => t is 0 or 1 ? 0 : 0.026f + 0.014f * Sin(t * PI)),
-        Jowl = Shapes.Sphere(12);
+        Jowl = Shapes.Sphere(14);
 
     readonly Person person;
     readonly Model skin, eyes, mouth;
@@ -21,14 +21,14 @@ sealed class Face
         this.person = person;
         float bushiness = person.IsMale ? 1.45f : 1;
         brows = [.. Enumerable.Range(0, 2).Select(_ => new Model(Brow, person.HairColour.Darker(0.35f)).Scaled(1, bushiness, 1).Shadowless())];
-        jowls = [new Model(Jowl, person.Skin).At(Skull.At(-38, -30, -0.16f)), new Model(Jowl, person.Skin).At(Skull.At(38, -30, -0.16f))];
+        jowls = [new Model(Jowl, person.Skin, Skull.Complexion).Shadowless().At(Skull.At(-42, -30, -0.2f)), new Model(Jowl, person.Skin, Skull.Complexion).Shadowless().At(Skull.At(42, -30, -0.2f))];
         Node = new Node("Face")
         {
-            (skin = new(Skull.Mesh, person.Skin, new Finish(0.08f, Glow: 0.35f))),
+            (skin = new(Skull.Mesh, person.Skin, Skull.Complexion)),
             Painted(CheekPatch, person.Features.Cheeks, 0),
             (eyes = Painted(EyePatch, person.Features[mood.Eyes], 1)),
             (mouth = Painted(MouthPatch, person.Features[mood.Mouth], 2)),
-            new Model(person.Hair, person.HairColour, Finish.Satin),
+            new Model(person.Hair, person.HairColour, new Finish(0.22f, Glow: 0.4f)),
         }.WithAll([.. brows, .. jowls]).Also(node => node.LocalScale = person.HeadShape);
         if (person.Headwear is { } headwear) Node.Add(new Model(headwear, Colour.White, Finish.Satin).Shadowless());
     }
@@ -49,7 +49,7 @@ sealed class Face
         {
             float side = i * 2 - 1, pitch = 14.5f + brow.X;
             (brows[i].LocalPosition, brows[i].LocalEuler) = (Skull.At(side * 23, pitch, 0.02f), new(-pitch, -side * 23, -side * brow.Y));
-            (jowls[i].Visible, jowls[i].LocalScale, jowls[i].Material.Colour) = (pose.Puff > 0.05f, new(0.14f + 0.22f * pose.Puff), colour);
+            (jowls[i].Visible, jowls[i].LocalScale, jowls[i].Material.Colour) = (pose.Puff > 0.3f, new(0.16f + 0.24f * pose.Puff), colour);
         }
     }
 

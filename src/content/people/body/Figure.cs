@@ -8,6 +8,9 @@ sealed class Figure
     /// <summary>A dessert is this much smaller in the hand than on the worktop.</summary>
     const float DessertScale = 0.42f;
 
+    /// <summary>Degrees by which the head is always raised, since every camera looks down on it.</summary>
+    const float ChinUp = 6;
+
     static readonly Mesh Leg = Shapes.Capsule(default, new(0, -1.25f, 0), 0.27f, 0.2f), TrouserLeg = Shapes.Capsule(default, new(0, -1.15f, 0), 0.38f, 0.28f),
         Shoe = Shapes.Sphere(12).Scaled(0.3f, 0.25f, 0.46f).Moved(0, 0.25f - Trunk.HipHeight, 0.14f),
         Sole = Shapes.Cylinder(0.31f, 0.15f, 12).Scaled(1, 1, 1.52f).Moved(0, -Trunk.HipHeight, 0.14f),
@@ -63,7 +66,7 @@ sealed class Figure
         body.LocalPosition = pose.Place * new Vector3(flip, 1, 1);
         body.LocalEuler = new(0, pose.Turn * flip, 0);
         body.LocalScale = new(flip * (1 + pose.Squash / 2), 1 - pose.Squash, 1 + pose.Squash / 2);
-        (torso.LocalEuler, neck.LocalEuler) = (pose.Lean, pose.Head);
+        (torso.LocalEuler, neck.LocalEuler) = (pose.Lean, pose.Head - Vector3.UnitX * ChinUp);
         chest.LocalScale = new(girth + breath, 1 + breath / 2, girth + breath * 2);
         neck.LocalPosition = new(0, 2.1f + breath, 0);
         (legs[0].LocalEuler, legs[1].LocalEuler) = (new(step * 30 - pose.Kick * 40, 6, 0), new(step * -30, -6, 0));

@@ -6,7 +6,7 @@ namespace SweetCounter.Content;
 /// <summary>Hair, as a close cap under locks that are combed over the skull. It is white here and takes its wearer's colour.</summary>
 static class Hairdos
 {
-    static readonly Mesh Curl = Shapes.Sphere(10), Knot = Shapes.Sphere(14);
+    static readonly Mesh Curl = Shapes.Sphere(9), Knot = Shapes.Sphere(14);
 
     public static readonly Mesh Buns = Merge(
         [Cap(), .. Fringe(5, 40, 25), .. BothSides(Merge(Lock(45, 65, 72, -32, 0.2f), Bun(0.46f).OnHead(88, 44, 0.38f)))]);
@@ -19,7 +19,8 @@ static class Hairdos
         [.. Enumerable.Range(0, 4).Select(i => Curl.Scaled(0.27f - i * 0.02f, 0.24f, 0.25f).Moved(1.08f + i * 0.09f + i % 2 * 0.05f, -0.5f - i * 0.27f, -0.28f + i * 0.04f)),
             Strand(t => new(1.38f + t * 0.16f, -1.42f - t * 0.5f, -0.15f), 0.19f, 1)]))]);
 
-    public static readonly Mesh Flowing = Merge([Cap(), .. Parting(), .. Curtain(12, 76, -25, 0.38f, volume: 0.16f, drop: 1.15f)]);
+    public static readonly Mesh Flowing = Merge([Cap(), .. Parting(), .. Curtain(10, 82, -25, 0.44f, volume: 0.14f, drop: 0.85f), Knot.Scaled(1.1f, 1.05f, 0.55f).Moved(0, -0.6f, -0.5f),
+        .. BothSides(Merge([.. Enumerable.Range(0, 4).Select(i => Knot.Scaled(0.33f - i * 0.04f, 0.22f, 0.3f).Turned(0, 0, 22).Moved(1.14f, -0.55f - i * 0.25f, 0.12f))]))]);
 
     public static readonly Mesh Topknot = Merge([Cap(), .. Parting(), Bun(0.52f).OnHead(180, 72, 0.4f), .. BothSides(Curl.Scaled(0.25f).OnHead(78, 8, 0.06f))]);
 
@@ -27,12 +28,12 @@ static class Hairdos
         Merge([Knot.Scaled(0.5f), .. Spiral(20, -1).Select(spot => Curl.Scaled(0.23f).Moved(At(spot.Yaw, spot.Pitch) * 0.41f))]).OnHead(92, 42, 0.45f)))]);
 
     public static readonly Mesh Curls = Merge(
-        [Cap(), .. Spiral(62, -0.45f).Where(spot => spot.Pitch > Hairline(spot.Yaw) + 2).Select(spot => Curl.Scaled(0.29f).OnHead(spot.Yaw, spot.Pitch, 0.09f))]);
+        [Cap(), .. Spiral(56, -0.45f).Where(spot => spot.Pitch > Hairline(spot.Yaw) + 2).Select(spot => Curl.Scaled(0.31f).OnHead(spot.Yaw, spot.Pitch, 0.09f))]);
 
     public static readonly Mesh Spikes = Merge(
     [
         Cap(), Lock(-20, 70, -42, 24, 0.24f), Lock(-5, 72, -14, 26, 0.25f), Lock(10, 72, 14, 29, 0.24f), Lock(25, 70, 44, 24, 0.23f), .. Sideburns(),
-        .. Spiral(17, 0.3f).Select(spot => Spike(spot.Yaw, spot.Pitch, 0.55f)),
+        .. Spiral(16, 0.45f).Select(spot => Spike(spot.Yaw, spot.Pitch, 0.55f)),
     ]);
 
     public static readonly Mesh Swept = Merge(
@@ -53,10 +54,10 @@ static class Hairdos
     public static readonly Mesh CombOver = Merge([Wreath, .. Enumerable.Range(0, 3).Select(i =>
         Strand(t => At(0, 0).Length() * Maths.Euler(28 - i * 15, 0, 62 - t * 118).Turn(Vector3.UnitY) * (1.04f + 0.04f * Sin(t * PI)), 0.075f, 0.7f))]);
 
-    public static readonly Mesh Moustache = Merge(BothSides(Strand(t => At(t * 27 - 1, -21 - 6 * Sin(t * PI * 0.85f) + t * t * 4, 0.05f), 0.115f, 0.8f)));
+    public static readonly Mesh Moustache = Merge(BothSides(Strand(t => At(t * 27 - 1, -17 - 5 * Sin(t * PI * 0.85f) + t * t * 2, 0.05f), 0.115f, 0.8f)));
 
     public static readonly Mesh Beard = Merge([.. Enumerable.Range(-5, 11).Select(i =>
-        Curl.Scaled(0.29f - Abs(i) * 0.022f).OnHead(i * 15.5f, -58 + Pow(Abs(i), 1.7f) * 2.2f, -0.01f))]);
+        Curl.Scaled(0.29f - Abs(i) * 0.022f).OnHead(i * 15.5f, -62 + Pow(Abs(i), 1.7f) * 2.4f, -0.01f))]);
 
     /// <summary>A tapering lock along any path, lying flat against the head.</summary>
     public static Mesh Strand(Func<float, Vector3> path, float width, float flatness = 0.5f) => Shapes.Sheet(8, 11, (u, v) =>

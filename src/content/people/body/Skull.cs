@@ -5,10 +5,13 @@ static class Skull
 {
     static readonly Vector3 Radii = new(1.07f, 0.98f, 0.98f);
 
+    /// <summary>Skin glows a little, so that a face is never dull in the shade of its own hair.</summary>
+    public static readonly Finish Complexion = new(0.06f, Glow: 0.6f);
+
     public static readonly Mesh Mesh = Reshaping.Merge(
     [
         Shapes.Sheet(32, 20, (u, v) => At(u * 360 - 180, v * 180 - 90)),
-        Shapes.Sphere(10).Scaled(0.1f, 0.075f, 0.08f).Moved(At(0, -16)).Tinted(0xFFE4DC),
+        Shapes.Sphere(10).Scaled(0.1f, 0.075f, 0.08f).Moved(At(0, -14)).Tinted(0xFFE4DC),
         .. BothSides(Reshaping.Merge(Shapes.Sphere(12).Scaled(0.19f, 0.23f, 0.12f), Shapes.Bead.Scaled(0.1f, 0.13f, 0.05f).Moved(-0.03f, 0, 0.085f).Tinted(0xFFCFC4))
             .Turned(0, -20, 0).Moved(At(88, -12, 0.05f))),
     ]);

@@ -19,7 +19,7 @@ static class Wardrobe
             Scatter(canvas, 27.5f, () => canvas.DrawCircle(0, 0, 4.5f, Fill(dots)));
             Band(canvas, 132, 16, buttons);
         }),
-        colour, Merge(RoundCollar(Cream), Buttons(buttons, 62, 2), Skirt(colour, Cream, 0.95f)))
+        colour, Merge(PetalCollar(Cream), Buttons(buttons, 62, 2), Skirt(colour, Cream, 0.95f)))
     { Shoes = Cherry };
 
     public static Outfit Sailor(Colour ribbon) => new(
@@ -171,7 +171,8 @@ static class Wardrobe
 
     static Mesh Buttons(Colour colour, float down, int count) => Merge([.. Enumerable.Range(0, count).Select(i => Pearl(colour, 0.06f).OnChest(0, down + i * 26, 0.01f))]);
 
-    static Mesh RoundCollar(Colour colour) => Merge(BothSides(Shapes.Sphere(12).Scaled(0.28f, 0.19f, 0.07f).OnChest(31, 32, 0.04f, roll: -20))).Tinted(colour);
+    static Mesh PetalCollar(Colour colour) => Shapes.Sheet(48, 3, (u, v) =>
+        Trunk.At((u - 0.5f) * 440, Min(1.3f - v * 1.1f, 1) * (30 + 13 * Sqrt(Abs(Sin(u * PI * 8)))), v > 0 ? 0.05f : 0)).Tinted(colour);
 
     static Mesh ShirtCollar(Colour colour) =>
         Merge(BothSides(Badge(Outlines.Softened([new(-0.22f, 0.14f), new(0.22f, 0.14f), new(0, -0.22f)], 2, closed: true), colour).OnChest(30, 30, 0.05f, roll: -12)));

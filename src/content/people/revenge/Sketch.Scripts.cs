@@ -9,8 +9,8 @@ sealed partial record Sketch
     public static readonly Sketch Sweethearts = new(
         Grudge: grip => new(Offer)
         {
-            { 0, Crushed, Clasped.Holding(grip) with { Turn = 20, Head = new(0, 15, 0), Tears = 0.5f } },
-            { 0.9f, Seething, Clenched.Holding(grip) with { Turn = 20, Red = 1, Steam = 1, Tremble = 1 } },
+            { 0, Crushed, Clasped.Holding(grip) with { Turn = 20, Head = new(0, 15, 0), Tears = 0.5f, Heartbreak = 1 } },
+            { 0.9f, Seething, Clenched.Holding(grip) with { Turn = 20, Red = 1, Steam = 1, Tremble = 1, Heartbreak = 1 } },
             { 1.6f, Aside(grip) },
         },
         Offence: new(Offer)
@@ -19,7 +19,7 @@ sealed partial record Sketch
             { 1.4f, Haughty, Folded with { Turn = -15, Head = new(-12, -15, 0) } },
         },
         Triumph: new(2) { { 0, Laughter(1.4f) }, { 2.1f, Cheeky, Akimbo with { Head = new(0, 0, 8), Sway = 0.5f } } },
-        Defeat: new(2) { { 0, Dismay() }, { 0.9f, Wailing, Standing.Hands(0.85f, 3.85f, 0.85f, fists: true) with { Head = new(-12, 0, 0), Tears = 1, Chuckle = 0.6f } } });
+        Defeat: new(2) { { 0, Dismay() }, { 0.9f, Wailing, Standing.Hands(0.85f, 3.85f, 0.85f, fists: true) with { Head = new(-12, 0, 0), Tears = 1, Chuckle = 0.6f, Heartbreak = 1 } } });
 
     /// <summary>The boss is in the middle of a dressing-down.</summary>
     public static readonly Sketch Office = new(
