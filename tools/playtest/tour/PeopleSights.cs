@@ -41,7 +41,37 @@ static class PeopleSights
         Perform(album, 6, "ReceiveCup", LevelType.None, 2, 0.4f);
         Perform(album, 7, "ReceivePopsicle", LevelType.None, 2, 0.4f);
         Perform(album, 8, "Vomit Finish", LevelType.Regular, 2, 1.3f);
-        foreach (var kind in Enum.GetValues<LevelType>()) Perform(album, 11 - (int)kind * 3 + 1, "WalkWithCup", kind, 1, 0.2f, yaw: 270);
+        foreach (var kind in Enum.GetValues<LevelType>()) Perform(album, 12 - (int)kind * 3, "WalkWithCup", kind, 1, 0.2f, yaw: 270);
+    }
+
+    [Sight]
+    static void Sweethearts(Album album) => Revenge(album, fulfilledAt: 6, missedAt: 30);
+
+    [Sight]
+    static void Boss(Album album) => Revenge(album, fulfilledAt: 14, missedAt: 38);
+
+    [Sight]
+    static void Bully(Album album) => Revenge(album, fulfilledAt: 46, missedAt: 22);
+
+    /// <summary>Serves the customers of two revenge levels and films each sketch up to its end screen.</summary>
+    static void Revenge(Album album, int fulfilledAt, int missedAt)
+    {
+        foreach (int level in new[] { fulfilledAt, missedAt })
+        {
+            using var game = new GameRun(new Dictionary<string, object>(Saves.After(level)) { ["DailyItemIndex"] = Rewards.DailyGifts.Length }).Boot().AwaitCustomer();
+            var (customers, kind) = (CustomerManager.Instance, LevelManager.Instance.GetRevengeLevelType());
+            LevelManager.Instance.revengeSatisfied = level == fulfilledAt;
+            UIController.Instance.ToggleMainMenuScreen(false, true);
+            var dessert = game.World.Add(Dessert(kind).Also(item => item.FindAll<Model>().ForEach(part => part.Add(new MeshCollider(part.Mesh)))));
+            customers.Run(customers.ServeIceCream(dessert, kind, default, ConeMoldType.None));
+            game.Await("the sketch", () => customers.revengeCustomer is not null);
+            float played = 0;
+            foreach (float moment in new[] { 0.85f, 1.35f, 2.1f, 3.05f, 4.15f, 5, 5.55f, 6.4f, 7.7f, 10 })
+            {
+                game.World.Play(moment - played);
+                album.Shoot(game.World, $"{kind} {played = moment:0.00}s");
+            }
+        }
     }
 
     /// <summary>Films somebody at the counter, with the screens out of the way.</summary>

@@ -8,6 +8,9 @@ sealed class Actor(Figure figure, Feelings feelings, Repertoire repertoire, Anim
     float time, sinceBeat;
     bool ill;
 
+    // Two people who are seen together should not blink and sway in step.
+    protected override void OnCreate() => time = Node.Name[0] % 11;
+
     protected override void OnLateFrame()
     {
         if (!animator.Enabled) return;

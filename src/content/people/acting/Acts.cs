@@ -45,7 +45,7 @@ static class Acts
         var spooning = Standing.Holding(Grip.Cup, new(-0.2f, 2.6f, 1.35f)) with { Spoon = 1, RightFist = 1 };
         var (before, bite) = grip == Grip.Cup
             ? (spooning with { Right = new(0.72f, 3.85f, 1.5f), Dip = 1, Head = new(10, 0, 0) }, spooning with { Right = new(0.7f, 3.95f, 1.36f), Head = new(-3, 0, 0) })
-            : ((Clasped with { Head = new(-3, 22, 0) }).Holding(grip), (Clasped with { Head = new(0, 32, -4), Lean = new(7, 0, -5) }).Holding(grip, new(1.15f, 2.75f, 1.3f)));
+            : ((Clasped with { Head = new(-3, 22, 0) }).Holding(grip), (Clasped with { Head = new(-2, 42, 0), Lean = new(3, 6, -7) }).Holding(grip, new(1.62f, 2.75f, 0.8f)));
         return new(1.05f)
         {
             { 0, Peckish, before, 0.25f },
@@ -70,10 +70,10 @@ static class Acts
     public static Act Sicken(Grip grip, SoundType sound)
     {
         // Anybody who still holds the dessert turns away from it.
-        float aside = grip == Grip.Empty ? 14 : 34;
+        float aside = grip == Grip.Empty ? 6 : 34;
         var gulping = (Standing.Hands(0.24f, 3.72f, 1.05f) with { Green = 1, Puff = 1, Tremble = 1 }).Holding(grip);
         var heaving = (Standing.Hands(0.45f, 2.4f, 0.78f) with { Green = 1, Lean = new(10, -aside * 0.4f, 4), Head = new(-6, -aside * 0.6f, 0), Tremble = 1, Spew = 1 })
-            .Holding(grip, grip == Grip.Cup ? new(0.6f, 2.6f, 1.25f) : new(1.55f, 2.85f, 0.85f));
+            .Holding(grip, grip == Grip.Cup ? new(0.6f, 2.6f, 1.25f) : BesideTheFace);
         return new(1.5f)
         {
             { 0, customer => customer.PlaySound(sound) },

@@ -6,7 +6,7 @@ namespace SweetCounter.Content;
 /// <summary>What pours out of people in a cartoon: hearts, steam, tears, stars, and their dessert.</summary>
 sealed class Feelings
 {
-    const float SpewSpeed = 4.2f, SpewGravity = 16;
+    const float SpewSpeed = 3, SpewGravity = 18;
 
     static readonly Painting BrokenHeart = Glyphs.Drawn("Broken heart", canvas =>
     {
@@ -39,8 +39,8 @@ sealed class Feelings
         });
         spew = new()
         {
-            Mesh = Shapes.Bead, Loops = true, PlaysWhenEnabled = true, Spread = 6, Speed = (SpewSpeed - 0.4f, SpewSpeed + 0.4f), Size = (0.15f, 0.27f), Gravity = SpewGravity,
-            Stretch = 0.025f, Floor = 0, StartColour = (Lime, new Gradient(Leaf, Lime, Lemon)),
+            Mesh = Shapes.Bead, Loops = true, PlaysWhenEnabled = true, Spread = 8, Speed = (SpewSpeed - 0.4f, SpewSpeed + 0.4f), Size = (0.15f, 0.27f), Gravity = SpewGravity,
+            Stretch = 0.015f, Floor = 0, StartColour = (Lime, new Gradient(Leaf, Lime, Lemon)),
         };
         head.Add(heartbreak = new Model(Shapes.Card, new Material(White, texture: BrokenHeart) { Shading = Shading.Unlit, Queue = Material.Translucent, TwoSided = true })
             .Shadowless().At(0, 2.3f, 0.3f).Hidden());

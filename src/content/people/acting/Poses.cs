@@ -6,6 +6,8 @@ enum Grip { Empty, Cup, Stick }
 /// <summary>The poses that acts are made of.</summary>
 static class Poses
 {
+    public static readonly Vector3 BesideTheFace = new(1.68f, 2.85f, 0.7f);
+
     public static readonly Pose Standing = new() { Right = new(1.08f, 2.05f, 0.15f), Left = new(-1.08f, 2.05f, 0.15f), Dessert = new(0, 2.6f, 1.35f) };
 
     public static readonly Pose Clasped = Standing.Hands(0.2f, 2.82f, 0.85f, fists: true), Akimbo = Standing.Hands(0.88f, 2.45f, 0.3f, fists: true),
@@ -19,7 +21,7 @@ static class Poses
         pose with { Right = new(x, y, z), Left = new(-x, y, z), RightFist = fists ? 1 : 0, LeftFist = fists ? 1 : 0 };
 
     /// <summary>A cup between both hands before the chest, or a stick in the right fist, beside the face.</summary>
-    public static Pose Holding(this Pose pose, Grip grip) => pose.Holding(grip, grip == Grip.Cup ? Standing.Dessert : new(1.55f, 2.85f, 0.85f));
+    public static Pose Holding(this Pose pose, Grip grip) => pose.Holding(grip, grip == Grip.Cup ? Standing.Dessert : BesideTheFace);
 
     public static Pose Holding(this Pose pose, Grip grip, Vector3 at) => grip switch
     {

@@ -8,7 +8,7 @@ enum Eyes { Open, Starry, Hearts, Joyful, Shut, Wink, Cross, Sly, Shocked, Squee
 
 enum Mouth { Smile, Grin, Laugh, Oh, Gape, Munch, Lick, Smirk, Flat, Frown, Gritted, Shout, Wobbly, Bleh }
 
-/// <summary>The painted parts of one face, in every expression. Each is drawn around its own middle, about six pixels to a degree of the skull.</summary>
+/// <summary>The painted parts of one face, in every expression. Each is drawn around its own middle, about five steps to a degree of the skull.</summary>
 sealed class Features
 {
     const float EyeSpacing = 128;
@@ -38,7 +38,8 @@ sealed class Features
 
     public Painting this[Mouth mouth] => Mouths[(int)mouth];
 
-    static Painting Drawn(string name, int width, int height, Action<SKCanvas> paint) => new(name, width, height, canvas => canvas.At(width / 2, height / 2, () => paint(canvas)));
+    static Painting Drawn(string name, int width, int height, Action<SKCanvas> paint) =>
+        new(name, width * 5 / 8, height * 5 / 8, canvas => canvas.At(width * 5 / 16f, height * 5 / 16f, () => paint(canvas), scale: 5 / 8f));
 
     /// <summary>Paints twice, with x running away from the nose both times.</summary>
     static void OnBothSides(SKCanvas canvas, float apart, Action<int> paint)

@@ -10,7 +10,7 @@ static class Trunk
 {
     public const float HipHeight = 1.6f, Depth = 0.82f;
 
-    const float Top = 2.1f, Length = 235, Girth = 440;
+    const float Top = 2.1f, Length = 235, Girth = 440, Grain = 1.6f;
 
     static readonly Curve Radius = new((0, 0.12f), (12, 0.4f), (38, 0.61f), (80, 0.71f), (150, 0.8f), (200, 0.79f), (226, 0.6f), (Length, 0));
 
@@ -26,9 +26,9 @@ static class Trunk
         return mesh.Posed(Maths.Pose(At(across, down, lift), Maths.Facing(outwards) * Maths.Euler(0, 0, roll), Vector3.One));
     }
 
-    public static Painting Cloth(Colour ground, Action<SKCanvas> paint) => new("Cloth", (int)Girth * 2, (int)Length * 2, canvas =>
+    public static Painting Cloth(Colour ground, Action<SKCanvas> paint) => new("Cloth", (int)(Girth * Grain), (int)(Length * Grain), canvas =>
     {
         canvas.Clear(ground);
-        canvas.At(Girth, 0, () => paint(canvas), scale: 2);
+        canvas.At(Girth * Grain / 2, 0, () => paint(canvas), scale: Grain);
     });
 }

@@ -3,7 +3,7 @@ namespace SweetCounter.Content;
 /// <summary>Brings the end screen's camera to the two players after a sketch, since nobody is left at the counter.</summary>
 sealed class CurtainCall : Component
 {
-    static readonly Vector3 StepBack = new(0, 0, -5.5f);
+    static readonly Vector3 StepBack = new(0, 0, -7);
 
     Vector3 home;
 

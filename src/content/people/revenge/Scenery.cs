@@ -15,13 +15,13 @@ static class Scenery
     {
         Panel(SceneryPaintings.Evening, Width, Height).At(0, Height / 2 - 0.5f, Back + 5).Shining(),
         Ground(Patterns.Speckles(Grass, 60, 3.5f, Grass.Darker(0.15f), Grass.Lighter(0.4f), White), Width, 34, 5).At(0, 0, -4),
-        Many(2, ring => Plaque(ring == 0 ? Blush : Cream, Outlines.Polar(60, angle => 4.6f - ring * 0.35f + 0.08f * Cos(angle * 15)), 0.03f + ring * 0.03f).Shadowless())
+        Many(2, ring => Plaque(ring == 0 ? Blush : Cream, Outlines.Polar(60, angle => 4.6f - ring * 0.35f), 0.03f + ring * 0.03f).Shadowless())
             .At(0, 0, -0.6f).Turned(90, 0, 0),
         Line(19, 0.8f, _ => Box(White, 0.45f, 2.1f, 0.16f, 0.08f).At(0, 1)).At(0, 0, Back + 1).With(Box(White, 16, 0.22f, 0.1f).At(0, 1.4f, 0.1f)),
         RoseArch().At(0, 0, 4.5f),
-        Both(side => BlossomTree().At(side * 5.4f, 0, Back + 1.5f + side)),
+        Both(side => Tree().At(side * 5.4f, 0, Back + 1.5f + side)),
         Bench().At(0, 0, 5.8f),
-        Both(side => Many(4, i => new Node { Plants.Flower(Candy[(i + side + 1) % 6], 0.3f, new(0, 0.7f + i % 2 * 0.3f, 0)) }.At(side * (2.1f + i * 0.45f), 0, -6.4f + i * 0.6f))),
+        Both(side => Many(4, i => new Node { Plants.Flower(Candy[(i + side + 1) % 6], 0.3f, new(0, 0.7f + i % 2 * 0.3f, 0)) }.At(side * (2.1f + i * 0.45f), 0, -7.2f + i * 0.6f))),
     };
 
     public static Node Office() => new()
@@ -83,8 +83,8 @@ static class Scenery
         };
     }
 
-    static Node BlossomTree() => Rod(Caramel, default, new(0, 6, 0), 0.45f, 0.3f)
-        .With(Many(7, i => Ball(Blush.Lighter(i % 3 * 0.18f), 1.5f).At(i == 0 ? new(0, 8.6f, 0) : Shapes.Around(i / 6f, 1.4f, 6.8f + i % 2 * 0.6f))));
+    static Node Tree() => Rod(Caramel, default, new(0, 6, 0), 0.45f, 0.3f)
+        .With(Many(16, i => Ball(Leaf.Lighter(0.25f + i % 3 * 0.1f), 1.05f).At(Shapes.Around(i * 0.382f, 1.8f * Cos(i / 10f), 6.2f + i * 0.17f)).Shadowless()));
 
     static Node Bench() => new()
     {

@@ -7,7 +7,7 @@ sealed class Set(string name, float x, Func<Node> scenery)
 
     readonly Template baked = Reshaping.Baked(scenery);
 
-    public (Vector3 Eye, Vector3 Subject, float FieldOfView) Shot => (Origin + new Vector3(0, 6.4f, -19), Origin + new Vector3(0, 4, 0), 40);
+    public (Vector3 Eye, Vector3 Subject, float FieldOfView) Shot => (Origin + new Vector3(0, 6.5f, -20.5f), Origin + new Vector3(0, 4, 0), 40);
 
     Vector3 Origin => Cafe.Origin + new Vector3(x, 0, 0);
 

@@ -45,14 +45,14 @@ sealed partial record Sketch
         },
         Offence: new(Offer)
         {
-            { 0, Seething, Clasped with { Turn = 35, Place = new(0.3f, 0, 0), Lean = new(10, 0, 0), Right = new(0, 2.8f, 1.15f), RightFist = 0, Left = new(-0.1f, 3.3f, 1.15f), Pound = 1 } },
+            { 0, Seething, Clasped with { Turn = 35, Lean = new(8, 0, 0), Right = new(0, 2.8f, 1.15f), RightFist = 0, Left = new(-0.1f, 3.3f, 1.15f), Pound = 1 } },
             { 0.9f, Gloating, Akimbo with { Turn = 30, Right = new(0.9f, 3.1f, 1.35f), RightFist = 0, Chuckle = 1, Lean = new(-5, 0, 0) } },
         },
         Triumph: new(2) { { 0, Laughter(1.2f) }, { 1.8f, Cheering, Standing.Hands(1.5f, 3.95f, 0.2f, fists: true) with { Hop = 1.2f, Stars = 1 } } },
         Defeat: new(2) { { 0, Dismay() }, { 0.9f, Wailing, Standing.Hands(1.2f, 2.3f, 0.3f, fists: true) with { Head = new(-10, 0, 0), Stamp = 1, Tears = 1 } } });
 
     /// <summary>Lets the audience in on the plan.</summary>
-    static Act Aside(Grip grip) => new(0.7f) { { 0, Scheming, Clasped.Holding(grip) with { Turn = -12, Head = new(7, 6, 7), Chuckle = 0.7f } } };
+    static Act Aside(Grip grip) => new(0.7f) { { 0, Scheming, Clasped.Holding(grip) with { Head = new(7, 0, 7), Chuckle = 0.7f } } };
 
     static Act Laughter(float heartiness) => new(2)
     {

@@ -10,7 +10,7 @@ namespace SweetCounter.Content;
 sealed partial record Sketch(Func<Grip, Act> Grudge, Act Offence, Act Triumph, Act Defeat)
 {
     /// <summary>How far apart the two stand.</summary>
-    public const float Gap = 3.7f;
+    public const float Gap = 4.1f;
 
     const float Offer = 2.3f, HandOver = 3.1f, Mouthful = 3.6f, Verdict = 4.7f, Length = 8;
 
@@ -38,15 +38,22 @@ sealed partial record Sketch(Func<Grip, Act> Grudge, Act Offence, Act Triumph, A
     static Act Poisoned(Grip grip) => new(2)
     {
         { 0, Stunned, Clasped.Holding(grip) with { Green = 0.3f, Tremble = 0.6f }, 0.1f },
-        { 0.35f, customer => customer.DropCup() },
+        { 0.35f, Fumble },
         { 0.35f, Aghast, Clasped.Holding(grip).Hands(1.4f, 3.5f, 0.8f) with { Green = 0.5f }, 0.12f },
         { 0.6f, Acts.Sicken(Grip.Empty, SoundType.VomitAndLaugh) },
     };
 
+    /// <summary>Lets go with a twist, so that the dessert topples instead of landing on its feet.</summary>
+    static void Fumble(Customer receiver)
+    {
+        receiver.DropCup();
+        CustomerManager.Instance.customer?.item?.Get<Body>()?.AngularVelocity = new(-3, 0, -9);
+    }
+
     /// <summary>Holds the dessert half way between the two, where it can change hands without a jump.</summary>
     static Pose Meeting(Grip grip)
     {
-        var pose = Clasped with { Place = new(0.3f, 0, 0), Turn = 55, Lean = new(6, 0, 0), Head = new(-4, -22, 0) };
-        return pose.Holding(grip, Maths.Euler(0, -pose.Turn, 0).Turn(new Vector3(Gap / 2, 2.65f, 0.9f) - pose.Place));
+        var pose = Clasped with { Place = new(grip == Grip.Cup ? 0.45f : 0.2f, 0, 0), Turn = 55, Lean = new(6, 0, 0), Head = new(-4, -22, 0) };
+        return pose.Holding(grip, Maths.Euler(0, -pose.Turn, 0).Turn(new Vector3(Gap / 2, 2.65f, grip == Grip.Cup ? 0.9f : 0.5f) - pose.Place));
     }
 }
