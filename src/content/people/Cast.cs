@@ -36,7 +36,8 @@ static class Cast
         },
         new("王奶奶", Woman, Warm, Topknot, 0xD9D2E6, Cardigan(Grape))
         {
-            Features = new(Caramel, lashes: true), Girth = 1.18f, HeadShape = Broad, Headwear = Merge(Glasses(Strawberry.Darker(0.3f), 0.31f), Studs(White)),
+            Features = new(Caramel, lashes: true), Girth = 1.18f, HeadShape = Broad,
+            Headwear = Merge(Glasses(Strawberry.Darker(0.3f), 0.31f), Studs(White)),
         },
         new("李爷爷", Man, Golden, Merge(Wreath, Moustache), Snow, Braces(Leaf, Caramel)) { Features = new(Cocoa), Girth = 1.15f },
         new("安琪", Woman, Deep, Puffs, Espresso, Frock(Lemon, White, Strawberry))

@@ -6,7 +6,8 @@ public static class People
     static readonly Dictionary<string, Picture> PortraitOf = Cast.Everybody.ToDictionary(person => person.Name, Portrait);
 
     public static readonly CustomerProperties[] Roster =
-        [.. Cast.Customers.Select(person => new CustomerProperties { customerPrefab = TemplateOf(person), isMale = person.IsMale, isRevenge = person.TakesRevenge })];
+        [.. Cast.Customers.Select(person =>
+            new CustomerProperties { customerPrefab = TemplateOf(person), isMale = person.IsMale, isRevenge = person.TakesRevenge })];
 
     public static readonly Template[] Vips = [.. Cast.Vips.Select(TemplateOf)];
 
@@ -66,7 +67,8 @@ public static class People
         return figure.Node.With(customer, animator, new Actor(figure, feelings, person.Repertoire, animator));
     });
 
-    static Picture Portrait(Person person) => new Photograph(person.Name, new(() => Posed(person, Poses.Standing with { Head = new(-2, 0, 5) }, Mood.Glad).Node))
+    static Picture Portrait(Person person) =>
+        new Photograph(person.Name, new(() => Posed(person, Poses.Standing with { Head = new(-2, 0, 5) }, Mood.Glad).Node))
     {
         From = new(0.15f, 0.08f, 1),
         Crop = new(new(-1.55f, 3.1f, 0), new(1.55f, person.Crown is null ? 6.2f : 6.5f, 0.3f)),

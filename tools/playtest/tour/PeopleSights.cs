@@ -58,7 +58,8 @@ static class PeopleSights
     {
         foreach (int level in new[] { fulfilledAt, missedAt })
         {
-            using var game = new GameRun(new Dictionary<string, object>(Saves.After(level)) { ["DailyItemIndex"] = Rewards.DailyGifts.Length }).Boot().AwaitCustomer();
+            using var game = new GameRun(new Dictionary<string, object>(Saves.After(level)) { ["DailyItemIndex"] = Rewards.DailyGifts.Length }).Boot()
+                .AwaitCustomer();
             var (customers, kind) = (CustomerManager.Instance, LevelManager.Instance.GetRevengeLevelType());
             LevelManager.Instance.revengeSatisfied = level == fulfilledAt;
             UIController.Instance.ToggleMainMenuScreen(false, true);
@@ -79,7 +80,8 @@ static class PeopleSights
     {
         using var game = Staging.AtCounter(2);
         UIController.Instance.Node.Active = CustomerManager.Instance.customer!.Node.Active = false;
-        var customer = game.World.Pool.Spawn(Content.People.Everybody.ElementAt(person), position: Cafe.Origin, rotation: Maths.Euler(0, yaw, 0)).Get<Customer>()!;
+        var customer = game.World.Pool.Spawn(Content.People.Everybody.ElementAt(person), position: Cafe.Origin, rotation: Maths.Euler(0, yaw, 0))
+            .Get<Customer>()!;
         if (holding != LevelType.None) customer.GetParent(holding, ConeMoldType.Regular).Add(Dessert(holding));
         customer.anim.Play(act);
         game.World.Play(0.27f);

@@ -33,19 +33,28 @@ static class Acts
         { 4.7f, Scheming, Clasped with { Head = new(8, 0, -5), Chuckle = 0.4f } },
     };
 
-    public static Act Reach(Grip grip) => new(0.6f)
+    /// <summary>Hands out and open, until there is something to close them on.</summary>
+    public static Act Reach(Grip wanted, Grip grip)
     {
-        { 0, Curious, Clenched with { Squash = 0.04f }, 0.15f },
-        { 0.15f, Eager, (Clasped with { Lean = new(6, 0, 0), Head = new(-4, 0, 5), Sway = 0.3f }).Holding(grip, grip == Grip.Cup ? new(0, 2.68f, 1.6f) : new(1.45f, 2.95f, 1.2f)), 0.35f },
-    };
+        var taking = (Clasped with { Lean = new(6, 0, 0), Head = new(-4, 0, 5), Sway = 0.3f })
+            .Holding(wanted, wanted == Grip.Cup ? new(0, 2.68f, 1.6f) : new(1.6f, 2.95f, 1.1f));
+        var asking = wanted == Grip.Cup ? taking.Hands(1.05f, 3.35f, 1.45f) : taking with { Right = new(1.5f, 3.45f, 1.15f), RightFist = 0 };
+        return new(0.6f)
+        {
+            { 0, Curious, Clasped with { Squash = 0.04f }, 0.15f },
+            { 0.15f, Eager, grip == Grip.Empty ? asking : taking, 0.35f },
+        };
+    }
 
     /// <summary>One mouthful, off a spoon or straight from the stick.</summary>
     public static Act Taste(Grip grip)
     {
         var spooning = Standing.Holding(Grip.Cup, new(-0.2f, 2.6f, 1.35f)) with { Spoon = 1, RightFist = 1 };
         var (before, bite) = grip == Grip.Cup
-            ? (spooning with { Right = new(0.72f, 3.85f, 1.5f), Dip = 1, Head = new(10, 0, 0) }, spooning with { Right = new(0.7f, 3.95f, 1.36f), Head = new(-3, 0, 0) })
-            : ((Clasped with { Head = new(-3, 22, 0) }).Holding(grip), (Clasped with { Head = new(-2, 42, 0), Lean = new(3, 6, -7) }).Holding(grip, new(1.62f, 2.75f, 0.8f)));
+            ? (spooning with { Right = new(0.72f, 3.85f, 1.5f), Dip = 1, Head = new(10, 0, 0) },
+                spooning with { Right = new(0.7f, 3.95f, 1.36f), Head = new(-3, 0, 0) })
+            : ((Clasped with { Head = new(-3, 22, 0) }).Holding(grip),
+                (Clasped with { Head = new(-2, 42, 0), Lean = new(3, 6, -7) }).Holding(grip, new(1.62f, 2.75f, 0.8f)));
         return new(1.05f)
         {
             { 0, Peckish, before, 0.25f },
@@ -60,7 +69,8 @@ static class Acts
         return new(2)
         {
             { 0, Eager, holding with { Squash = -0.04f, Head = new(-5, 0, 0) }, 0.15f },
-            { 0.3f, Smitten, (holding with { Hop = 1, Hearts = 1, Pound = 0.6f, Head = new(-5, 0, 0) }).Gesturing(grip, new(-1.5f, 4.2f, 0.4f), fist: true) },
+            { 0.3f, Smitten, (holding with { Hop = 1, Hearts = 1, Pound = 0.6f, Head = new(-5, 0, 0) })
+                .Gesturing(grip, new(-1.5f, 4.2f, 0.4f), fist: true) },
             { 1.35f, Blissful, (holding with { Sway = 1, Hearts = 0.5f }).Gesturing(grip, Clutching.Left), 0.4f },
             { 2.6f, Glad, (holding with { Sway = 0.5f, Hearts = 0.25f, Wave = 0.7f }).Gesturing(grip, new(-1.5f, 4, 0.55f)), 0.5f },
         };
@@ -72,7 +82,8 @@ static class Acts
         // Anybody who still holds the dessert turns away from it.
         float aside = grip == Grip.Empty ? 6 : 34;
         var gulping = (Standing.Hands(0.24f, 3.72f, 1.05f) with { Green = 1, Puff = 1, Tremble = 1 }).Holding(grip);
-        var heaving = (Standing.Hands(0.45f, 2.4f, 0.78f) with { Green = 1, Lean = new(10, -aside * 0.4f, 4), Head = new(-6, -aside * 0.6f, 0), Tremble = 1, Spew = 1 })
+        var heaving = (Standing.Hands(0.45f, 2.4f, 0.78f) with { Green = 1, Lean = new(10, -aside * 0.4f, 4), Head = new(-6, -aside * 0.6f, 0),
+            Tremble = 1, Spew = 1 })
             .Holding(grip, grip == Grip.Cup ? new(0.6f, 2.6f, 1.25f) : BesideTheFace);
         return new(1.5f)
         {
@@ -112,10 +123,11 @@ static class Acts
     /// <summary>Whoever leaves empty-handed stalks off; the others look back, as well or as ill as the dessert has left them.</summary>
     public static Act Leave(Grip grip, bool ill)
     {
-        var carrying = (Walking with { RightSwing = 0, LeftSwing = 0, Turn = -20, Head = new(0, -30, 0) }).Holding(grip);
+        var carrying = (Walking with { RightSwing = 0, LeftSwing = 0, Turn = -20, Twist = -70, Head = new(0, -30, 0) })
+            .Holding(grip, grip == Grip.Cup ? Standing.Dessert : new(0.85f, 2.85f, 1.55f));
         var (mood, pose) = ill ? (Sorry, carrying with { Green = 0.5f, Lean = new(9, 0, 0), Stride = 0.7f })
             : grip == Grip.Empty ? (Haughty, Walking with { Head = new(-14, -30, 0) })
-            : (Beaming, (carrying with { Wave = 1, Hearts = 0.3f }).Gesturing(grip, new(-1.45f, 4, 0.5f)));
+            : (Beaming, (carrying with { Wave = 1, Hearts = 0.3f }).Gesturing(grip, new(-1.5f, 3.9f, -0.25f)));
         return new(1) { { 0, mood, pose } };
     }
 }

@@ -15,7 +15,8 @@ sealed class Feelings
             for (int i = 0; i < 2; i++) canvas.At(48 + i * 4, 84, () => canvas.Trace(halves[i], paint), i * 20 - 10, 0.85f);
     }, 256);
 
-    static readonly Mesh Splat = Reshaping.Merge([Shapes.Slab(Outlines.Polar(40, angle => 0.85f + 0.12f * Sin(angle * 5) + 0.08f * Sin(angle * 3)), 0.14f, 0.06f),
+    static readonly Mesh Splat =
+        Reshaping.Merge([Shapes.Slab(Outlines.Polar(40, angle => 0.85f + 0.12f * Sin(angle * 5) + 0.08f * Sin(angle * 3)), 0.14f, 0.06f),
         .. Enumerable.Range(0, 5).Select(i => Shapes.Bead.Scaled(0.16f, 0.08f, 0.16f).Moved(Shapes.Around(i * 0.23f, 1.2f)))]);
 
     readonly Node head, puddle, heartbreak;
@@ -26,23 +27,26 @@ sealed class Feelings
     public Feelings(Figure figure)
     {
         head = figure.Head;
-        hearts = Pair(new(1.45f, 0.4f, 0.7f), 15, () => new() { Sprite = Sprites.Heart, Loops = true, PlaysWhenEnabled = true, Volume = new(0.2f), Spread = 25, Speed = (1, 1.7f), Size = (0.4f, 0.75f) });
-        stars = Pair(new(0.7f, 1.25f, 0.4f), 70, () => new() { Sprite = Sprites.Star, Loops = true, PlaysWhenEnabled = true, Spread = 50, Speed = (0.6f, 1.1f), Size = (0.3f, 0.5f), Spin = 240 });
+        hearts = Pair(new(1.45f, 0.4f, 0.7f), 15, () =>
+            new() { Sprite = Sprites.Heart, Volume = new(0.2f), Spread = 25, Speed = (1, 1.7f), Size = (0.4f, 0.75f) });
+        stars = Pair(new(0.7f, 1.25f, 0.4f), 70, () => new() { Sprite = Sprites.Star, Spread = 50, Speed = (0.6f, 1.1f), Size = (0.3f, 0.5f), Spin = 240 });
         steam = Pair(new(1.3f, 0.15f, 0.3f), 50, () => new()
         {
-            Mesh = Shapes.Bead, Finish = new(0, Glow: 1), Loops = true, PlaysWhenEnabled = true, Spread = 14, Speed = (2.6f, 3.8f), Size = (0.12f, 0.26f), Lifetime = (0.4f, 0.55f), Gravity = -4, Drag = 2,
+            Mesh = Shapes.Bead, Finish = new(0, Glow: 1), Spread = 14, Speed = (2.6f, 3.8f), Size = (0.12f, 0.26f), Lifetime = (0.4f, 0.55f),
+            Gravity = -4, Drag = 2,
         });
         tears = Pair(new(0.7f, -0.1f, 0.8f), 55, () => new()
         {
-            Mesh = Shapes.Bead, Finish = Finish.Jelly, Loops = true, PlaysWhenEnabled = true, Spread = 10, Speed = (2.4f, 3.2f), Size = (0.06f, 0.1f), Lifetime = (0.5f, 0.7f), Gravity = 12,
-            Stretch = 0.015f, StartColour = (Sky, Blueberry),
+            Mesh = Shapes.Bead, Finish = Finish.Jelly, Spread = 10, Speed = (2.4f, 3.2f), Size = (0.06f, 0.1f), Lifetime = (0.5f, 0.7f),
+            Gravity = 12, Stretch = 0.015f, StartColour = (Sky, Blueberry),
         });
         spew = new()
         {
-            Mesh = Shapes.Bead, Loops = true, PlaysWhenEnabled = true, Spread = 8, Speed = (SpewSpeed - 0.4f, SpewSpeed + 0.4f), Size = (0.15f, 0.27f), Gravity = SpewGravity,
-            Stretch = 0.015f, Floor = 0, StartColour = (Lime, new Gradient(Leaf, Lime, Lemon)),
+            Mesh = Shapes.Bead, Spread = 8, Speed = (SpewSpeed - 0.4f, SpewSpeed + 0.4f), Size = (0.15f, 0.27f),
+            Gravity = SpewGravity, Stretch = 0.015f, Floor = 0, StartColour = (Lime, new Gradient(Leaf, Lime, Lemon)),
         };
-        head.Add(heartbreak = new Model(Shapes.Card, new Material(White, texture: BrokenHeart) { Shading = Shading.Unlit, Queue = Material.Translucent, TwoSided = true })
+        head.Add(heartbreak = new Model(Shapes.Card,
+            new Material(White, texture: BrokenHeart) { Shading = Shading.Unlit, Queue = Material.Translucent, TwoSided = true })
             .Shadowless().At(0, 2.3f, 0.3f).Hidden());
         Vomit = new Node("Vomit") { new Node("Stream") { spew }, (puddle = new Model(Splat, Lime, Finish.Wet).Scaled(0.01f).Shadowless()) }.Hidden();
         figure.Node.Add(Vomit);
@@ -57,7 +61,7 @@ sealed class Feelings
         Set(steam, pose.Steam * 20);
         Set(tears, pose.Tears * 18);
         (heartbreak.Active, heartbreak.LocalScale) = (pose.Heartbreak > 0.05f, new(pose.Heartbreak * 1.9f));
-        spew.Rate = Max(pose.Spew, 0) * 90;
+        Set(spew, pose.Spew * 90);
         if (!Vomit.Active) return;
 
         var mouth = head.ToWorld(Skull.At(0, -33));
@@ -70,8 +74,22 @@ sealed class Feelings
         spilt = true;
     }
 
-    static void Set(Particles[] emitters, float rate) => emitters[0].Rate = emitters[1].Rate = Max(rate, 0);
+    static void Set(Particles[] emitters, float rate)
+    {
+        foreach (var emitter in emitters) Set(emitter, rate);
+    }
 
-    Particles[] Pair(Vector3 place, float tilt, Func<Particles> make) =>
-        [.. new[] { 1, -1 }.Select(side => make().Also(emitter => head.Add(new Node("Feeling") { emitter }.At(place with { X = place.X * side }).Turned(0, 0, -tilt * side))))];
+    static void Set(Particles emitter, float rate)
+    {
+        emitter.Rate = Max(rate, 0);
+        if (rate > 0 && !emitter.IsPlaying) emitter.Play();
+    }
+
+    /// <summary>An emitter on either side of the head, tilted outwards.</summary>
+    Particles[] Pair(Vector3 place, float tilt, Func<Particles> make)
+    {
+        Particles right = make(), left = make();
+        head.With(new Node { right }.At(place).Turned(0, 0, -tilt), new Node { left }.At(place with { X = -place.X }).Turned(0, 0, tilt));
+        return [right, left];
+    }
 }

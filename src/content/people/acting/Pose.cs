@@ -15,6 +15,9 @@ record struct Pose
     /// <summary>The palms and the dessert, measured from the floor under the figure.</summary>
     public Vector3 Right, Left, Dessert;
 
+    /// <summary>Degrees by which the dessert is turned to the right.</summary>
+    public float Twist;
+
     /// <summary>From 0 to 1.</summary>
     public float RightFist, LeftFist, Spoon, Dip, Squash, Kick, Green, Red, Puff;
 
@@ -37,15 +40,18 @@ record struct Pose
     /// <summary>This pose with its motions applied, and the slight drift of anybody who is trying to stand still.</summary>
     public readonly Pose Alive(float time)
     {
-        float step = Step(time), hop = Abs(Sin(time * 7)), sway = Sway * Sin(time * 4), chuckle = Chuckle * Sin(time * 22), stamp = Stamp * Max(Sin(time * 13), 0);
+        float step = Step(time), hop = Abs(Sin(time * 7)), sway = Sway * Sin(time * 4), chuckle = Chuckle * Sin(time * 22),
+            stamp = Stamp * Max(Sin(time * 13), 0);
         var pose = this;
         pose.Place += new Vector3(Tremble * 0.03f * Sin(time * 55), Hop * 0.3f * hop + Stride * 0.13f * (1 - Abs(step)) + stamp * 0.06f, 0);
         pose.Squash += Hop * 0.05f * (0.5f - hop) + chuckle * 0.012f;
         pose.Kick += stamp;
         pose.Lean += new Vector3(chuckle * 2.5f, Stride * step * 6, sway * 4 + Sin(time * 1.1f) * 0.8f + Stride * step * 2);
-        pose.Head += new Vector3(Nod * 7 * Sin(time * 13) + chuckle * 3, Shake * 24 * Sin(time * 13), Sway * 7 * Sin(time * 4 - 0.7f) + Sin(time * 1.1f - 1) * 1.5f);
+        pose.Head += new Vector3(Nod * 7 * Sin(time * 13) + chuckle * 3, Shake * 24 * Sin(time * 13),
+            Sway * 7 * Sin(time * 4 - 0.7f) + Sin(time * 1.1f - 1) * 1.5f);
         pose.Right += RightSwing * new Vector3(0, 0.25f * step * step + 0.2f * step, 0.7f * step);
-        pose.Left += LeftSwing * new Vector3(0, 0.25f * step * step - 0.2f * step, -0.7f * step) + new Vector3(Wave * 0.26f * Sin(time * 12), Pound * 0.24f * Sin(time * 17), 0);
+        pose.Left += LeftSwing * new Vector3(0, 0.25f * step * step - 0.2f * step, -0.7f * step)
+            + new Vector3(Wave * 0.26f * Sin(time * 12), Pound * 0.24f * Sin(time * 17), 0);
         return pose;
     }
 }

@@ -6,7 +6,7 @@ enum Grip { Empty, Cup, Stick }
 /// <summary>The poses that acts are made of.</summary>
 static class Poses
 {
-    public static readonly Vector3 BesideTheFace = new(1.68f, 2.85f, 0.7f);
+    public static readonly Vector3 BesideTheFace = new(1.68f, 2.85f, 0.85f);
 
     public static readonly Pose Standing = new() { Right = new(1.08f, 2.05f, 0.15f), Left = new(-1.08f, 2.05f, 0.15f), Dessert = new(0, 2.6f, 1.35f) };
 
@@ -25,7 +25,8 @@ static class Poses
 
     public static Pose Holding(this Pose pose, Grip grip, Vector3 at) => grip switch
     {
-        Grip.Cup => pose with { Dessert = at, Right = at + new Vector3(0.72f, 0.3f, -0.02f), Left = at + new Vector3(-0.72f, 0.3f, -0.02f), RightFist = 0, LeftFist = 0 },
+        Grip.Cup => pose with { Dessert = at, Right = at + new Vector3(0.72f, 0.3f, -0.02f), Left = at + new Vector3(-0.72f, 0.3f, -0.02f),
+            RightFist = 0, LeftFist = 0 },
         Grip.Stick => pose with { Dessert = at, Right = at, RightFist = 1, RightSwing = 0 },
         _ => pose,
     };

@@ -14,8 +14,8 @@ sealed class Repertoire
         Learn("Idle", Acts.Idle());
         Learn("Walk", Acts.Walk());
         Learn("Revenge Angry", Acts.Fume());
-        Learn("ReceiveCup", Acts.Reach(Grip.Cup));
-        Learn("ReceivePopsicle", Acts.Reach(Grip.Stick));
+        Learn("ReceiveCup", grip => Acts.Reach(Grip.Cup, grip));
+        Learn("ReceivePopsicle", grip => Acts.Reach(Grip.Stick, grip));
         Learn("Denial", Acts.Refuse());
         Learn("Happy", Acts.Delight);
         Learn("Sad", Acts.Disgust);

@@ -5,8 +5,10 @@ sealed class Face
 {
     static readonly Colour Queasy = 0x9AD462, Furious = 0xFF6F5E;
 
-    static readonly Mesh CheekPatch = Skull.Patch(-22, 124, 42, 0.012f), EyePatch = Skull.Patch(-5, 92, 46, 0.016f), MouthPatch = Skull.Patch(-30, 58, 43, 0.02f),
-        Brow = Shapes.Tube(6, 8, t => new((t - 0.5f) * 0.32f, 0.04f * Sin(t * PI), 0.02f * Sin(t * PI)), (t, _) => t is 0 or 1 ? 0 : 0.026f + 0.014f * Sin(t * PI)),
+    static readonly Mesh CheekPatch = Skull.Patch(-22, 124, 42, 0.012f), EyePatch = Skull.Patch(-5, 92, 46, 0.016f),
+    MouthPatch = Skull.Patch(-30, 58, 43, 0.02f),
+        Brow = Shapes.Tube(6, 8, t => new((t - 0.5f) * 0.32f, 0.04f * Sin(t * PI), 0.02f * Sin(t * PI)), (t, _) =>
+            t is 0 or 1 ? 0 : 0.026f + 0.014f * Sin(t * PI)),
         Jowl = Shapes.Sphere(14);
 
     readonly Person person;
@@ -21,7 +23,7 @@ sealed class Face
         this.person = person;
         float bushiness = person.IsMale ? 1.45f : 1;
         brows = [.. Enumerable.Range(0, 2).Select(_ => new Model(Brow, person.HairColour.Darker(0.35f)).Scaled(1, bushiness, 1).Shadowless())];
-        jowls = [new Model(Jowl, person.Skin, Skull.Complexion).Shadowless().At(Skull.At(-42, -30, -0.2f)), new Model(Jowl, person.Skin, Skull.Complexion).Shadowless().At(Skull.At(42, -30, -0.2f))];
+        jowls = [.. new[] { -42, 42 }.Select(yaw => new Model(Jowl, person.Skin, Skull.Complexion).Shadowless().At(Skull.At(yaw, -30, -0.2f)))];
         Node = new Node("Face")
         {
             (skin = new(Skull.Mesh, person.Skin, Skull.Complexion)),

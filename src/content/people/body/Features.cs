@@ -24,7 +24,8 @@ sealed class Features
     public Features(Colour iris, bool lashes = false, bool freckles = false)
     {
         (this.iris, this.lashes) = (iris, lashes);
-        eyes = [.. Enum.GetValues<Eyes>().Select(look => Drawn($"{look} eyes", 512, 256, canvas => OnBothSides(canvas, EyeSpacing, side => Paint(canvas, look, side))))];
+        eyes = [.. Enum.GetValues<Eyes>()
+            .Select(look => Drawn($"{look} eyes", 512, 256, canvas => OnBothSides(canvas, EyeSpacing, side => Paint(canvas, look, side))))];
         Cheeks = Drawn("Cheeks", 384, 128, canvas => OnBothSides(canvas, 118, _ =>
         {
             canvas.DrawOval(0, 0, 34, 22, Fill(((Colour)0xFF6E7E).Faded(lashes ? 0.55f : 0.36f), blur: 9));

@@ -11,10 +11,14 @@ sealed class Figure
     /// <summary>Degrees by which the head is always raised, since every camera looks down on it.</summary>
     const float ChinUp = 6;
 
-    static readonly Mesh Leg = Shapes.Capsule(default, new(0, -1.25f, 0), 0.27f, 0.2f), TrouserLeg = Shapes.Capsule(default, new(0, -1.15f, 0), 0.38f, 0.28f),
+    const string SlotTag = "Slot";
+
+    static readonly Mesh Leg = Shapes.Capsule(default, new(0, -1.25f, 0), 0.27f, 0.2f),
+    TrouserLeg = Shapes.Capsule(default, new(0, -1.15f, 0), 0.38f, 0.28f),
         Shoe = Shapes.Sphere(12).Scaled(0.3f, 0.25f, 0.46f).Moved(0, 0.25f - Trunk.HipHeight, 0.14f),
         Sole = Shapes.Cylinder(0.31f, 0.15f, 12).Scaled(1, 1, 1.52f).Moved(0, -Trunk.HipHeight, 0.14f),
-        Spoon = Reshaping.Merge(Shapes.Capsule(new(0, 0, -0.3f), new(0, 0, 0.55f), 0.055f, 0.035f, 6), Shapes.Sphere(10).Scaled(0.15f, 0.07f, 0.2f).Moved(0, 0, 0.66f));
+        Spoon = Reshaping.Merge(Shapes.Capsule(new(0, 0, -0.3f), new(0, 0, 0.55f), 0.055f, 0.035f, 6),
+            Shapes.Sphere(10).Scaled(0.15f, 0.07f, 0.2f).Moved(0, 0, 0.66f));
 
     readonly float girth;
     readonly Node body, torso, chest, neck, spoon;
@@ -28,7 +32,7 @@ sealed class Figure
         (girth, face, right, left) = (person.Girth, new(person), new(person, 1), new(person, -1));
         legs = [LegOf(person, 1), LegOf(person, -1)];
         chest = new Model(Trunk.Mesh, White, texture: outfit.Cloth) { new Model(outfit.Trim, White, new Finish(0.12f)) };
-        neck = new Node("Neck") { face.Node.At(0, 0.88f, 0.04f) }.At(0, 2.1f);
+        neck = new Node("Neck") { face.Node.At(0, 0.83f, 0.04f) }.At(0, 2.1f);
         torso = new Node("Torso") { chest, neck }.At(0, Trunk.HipHeight);
         body = new Node("Body") { torso, right.Node, left.Node, legs[0], legs[1], (spoon = new Model(Spoon, Strawberry, Finish.Wet)) };
         if (person.Crown is { } crown) Head.Add(Crown = new Model(crown, White, new Finish(0.7f, 0.5f, 0.4f)).Named("Crown"));
@@ -44,19 +48,16 @@ sealed class Figure
     /// <summary>Where a dessert goes. It stays upright, and turns the side that the player worked on to the front.</summary>
     public Node Mount { get; } = new Node("Mount")
     {
-        new Node("Cup"),
-        new Node("Popsicle"),
-        new Node("Rolled cone"),
-        new Node("Molded cones") { new Node("Fish"), new Node("Tapered"), new Node("Hand"), new Node("Tower") },
-    }.Turned(0, 180, 0).Scaled(DessertScale);
+        Slot("Cup"),
+        Slot("Popsicle"),
+        Slot("Rolled cone"),
+        Slot("Molded cones").With(Slot("Fish"), Slot("Tapered"), Slot("Hand"), Slot("Tower")),
+    }.Scaled(DessertScale);
 
     /// <summary>Swaps left and right, so that one act serves on either side of a partner.</summary>
     public bool Mirrored { get; set; }
 
-    public Grip Grip =>
-        Holds(Mount[0], 0) ? Grip.Cup
-        : Holds(Mount[1], 0) || Holds(Mount[2], 0) || Holds(Mount[3], 4) || Holds(Mount[3][0], 0) || Holds(Mount[3][1], 0) || Holds(Mount[3][2], 0) || Holds(Mount[3][3], 0) ? Grip.Stick
-        : Grip.Empty;
+    public Grip Grip => Holds(Mount[0]) ? Grip.Cup : Holds(Mount) ? Grip.Stick : Grip.Empty;
 
     /// <summary>Takes a pose as it is at a moment of its own fidgeting, <paramref name="elapsed"/> seconds after the last one.</summary>
     public void Strike(Pose pose, Mood mood, float time, float elapsed)
@@ -76,10 +77,18 @@ sealed class Figure
         (spoon.Active, spoon.LocalPosition, spoon.LocalScale) = (pose.Spoon > 0.1f, pose.Right, new(pose.Spoon));
         spoon.LocalRotation = Maths.Facing(Vector3.Lerp(new(-0.8f, 0.25f, -0.45f), new(-0.75f, -0.6f, 0), pose.Dip));
         Mount.LocalPosition = Vector3.Transform(pose.Dessert, Maths.Pose(body.LocalPosition, body.LocalRotation, body.LocalScale));
+        Mount.LocalEuler = new(0, 180 + pose.Twist * flip, 0);
         face.Show(mood, pose, time, elapsed);
     }
 
-    static bool Holds(Node slot, int ownChildren) => slot.Children.Count > ownChildren && slot[ownChildren].Active;
+    static Node Slot(string name) => new Node(name).Tagged(SlotTag);
+
+    static bool Holds(Node slot)
+    {
+        foreach (var child in slot)
+            if (child.Tag == SlotTag ? Holds(child) : child.Active) return true;
+        return false;
+    }
 
     static Node LegOf(Person person, int side) => new Node("Leg")
     {

@@ -16,19 +16,24 @@ static class Hairdos
     public static readonly Mesh Bowl = Merge([Cap(), .. Fringe(7, 54, 27), .. Curtain(11, 72, 2, 0.34f, volume: 0.1f), Sprout(0, 0.3f), Sprout(60, 0.22f)]);
 
     public static readonly Mesh Plaits = Merge([Cap(), .. Parting(), .. BothSides(Merge(
-        [.. Enumerable.Range(0, 4).Select(i => Curl.Scaled(0.27f - i * 0.02f, 0.24f, 0.25f).Moved(1.08f + i * 0.09f + i % 2 * 0.05f, -0.5f - i * 0.27f, -0.28f + i * 0.04f)),
+        [.. Enumerable.Range(0, 4)
+            .Select(i => Curl.Scaled(0.27f - i * 0.02f, 0.24f, 0.25f).Moved(1.08f + i * 0.09f + i % 2 * 0.05f, -0.5f - i * 0.27f, -0.28f + i * 0.04f)),
             Strand(t => new(1.38f + t * 0.16f, -1.42f - t * 0.5f, -0.15f), 0.19f, 1)]))]);
 
-    public static readonly Mesh Flowing = Merge([Cap(), .. Parting(), .. Curtain(10, 82, -25, 0.44f, volume: 0.14f, drop: 0.85f), Knot.Scaled(1.1f, 1.05f, 0.55f).Moved(0, -0.6f, -0.5f),
-        .. BothSides(Merge([.. Enumerable.Range(0, 4).Select(i => Knot.Scaled(0.33f - i * 0.04f, 0.22f, 0.3f).Turned(0, 0, 22).Moved(1.14f, -0.55f - i * 0.25f, 0.12f))]))]);
+    public static readonly Mesh Flowing =
+        Merge([Cap(), .. Parting(), .. Curtain(10, 82, -25, 0.44f, volume: 0.14f, drop: 0.85f), Knot.Scaled(1.1f, 1.05f, 0.55f).Moved(0, -0.6f, -0.5f),
+        .. BothSides(Merge([.. Enumerable.Range(0, 4)
+            .Select(i => Knot.Scaled(0.33f - i * 0.04f, 0.22f, 0.3f).Turned(0, 0, 22).Moved(1.14f, -0.55f - i * 0.25f, 0.12f))]))]);
 
-    public static readonly Mesh Topknot = Merge([Cap(), .. Parting(), Bun(0.52f).OnHead(180, 72, 0.4f), .. BothSides(Curl.Scaled(0.25f).OnHead(78, 8, 0.06f))]);
+    public static readonly Mesh Topknot =
+        Merge([Cap(), .. Parting(), Bun(0.52f).OnHead(180, 72, 0.4f), .. BothSides(Curl.Scaled(0.25f).OnHead(78, 8, 0.06f))]);
 
     public static readonly Mesh Puffs = Merge([Cap(), .. BothSides(Merge(Lock(0, 62, 66, 12, 0.24f),
         Merge([Knot.Scaled(0.5f), .. Spiral(20, -1).Select(spot => Curl.Scaled(0.23f).Moved(At(spot.Yaw, spot.Pitch) * 0.41f))]).OnHead(92, 42, 0.45f)))]);
 
     public static readonly Mesh Curls = Merge(
-        [Cap(), .. Spiral(56, -0.45f).Where(spot => spot.Pitch > Hairline(spot.Yaw) + 2).Select(spot => Curl.Scaled(0.31f).OnHead(spot.Yaw, spot.Pitch, 0.09f))]);
+        [Cap(), .. Spiral(56, -0.45f).Where(spot => spot.Pitch > Hairline(spot.Yaw) + 2)
+            .Select(spot => Curl.Scaled(0.31f).OnHead(spot.Yaw, spot.Pitch, 0.09f))]);
 
     public static readonly Mesh Spikes = Merge(
     [
@@ -38,7 +43,8 @@ static class Hairdos
 
     public static readonly Mesh Swept = Merge(
     [
-        Cap(), Lock(42, 46, -62, 16, 0.27f, 0.14f), Lock(48, 52, -74, 34, 0.34f, 0.24f), Lock(60, 58, -105, 42, 0.36f, 0.2f), Lock(36, 48, -18, 25, 0.2f, 0.1f),
+        Cap(), Lock(42, 46, -62, 16, 0.27f, 0.14f), Lock(48, 52, -74, 34, 0.34f, 0.24f), Lock(60, 58, -105, 42, 0.36f, 0.2f),
+        Lock(36, 48, -18, 25, 0.2f, 0.1f),
         Lock(42, 52, 76, 6, 0.25f, 0.1f), Lock(62, 58, 104, 8, 0.3f, 0.1f), .. Sideburns(),
     ]);
 
@@ -82,13 +88,15 @@ static class Hairdos
     }, width);
 
     static IEnumerable<Mesh> Fringe(int locks, float spread, float pitch) =>
-        Enumerable.Range(0, locks).Select(i => i * 2f / (locks - 1) - 1).Select(side => Lock(side * spread * 0.9f, 86, side * spread * 1.1f, pitch - side * side * 8, 0.25f));
+        Enumerable.Range(0, locks).Select(i => i * 2f / (locks - 1) - 1)
+            .Select(side => Lock(side * spread * 0.9f, 86, side * spread * 1.1f, pitch - side * side * 8, 0.25f));
 
     static Mesh[] Parting() => BothSides(Merge(Lock(-2, 50, 72, -2, 0.25f, 0.1f), Lock(0, 66, 92, 4, 0.32f, 0.13f), Lock(20, 86, 122, -5, 0.34f, 0.1f)));
 
     /// <summary>Locks from the crown all the way round the back.</summary>
     static IEnumerable<Mesh> Curtain(int locks, float fromYaw, float pitch, float width, float volume, float drop = 0) =>
-        Enumerable.Range(0, locks).Select(i => float.Lerp(fromYaw, 360 - fromYaw, i / (locks - 1f))).Select(yaw => Lock(yaw, 88, yaw, pitch, width, volume, drop));
+        Enumerable.Range(0, locks).Select(i => float.Lerp(fromYaw, 360 - fromYaw, i / (locks - 1f)))
+            .Select(yaw => Lock(yaw, 88, yaw, pitch, width, volume, drop));
 
     static Mesh[] Sideburns() => BothSides(Lock(66, 48, 73, -14, 0.16f, 0.05f));
 
@@ -97,9 +105,11 @@ static class Hairdos
             .Posed(Maths.Pose(At(yaw, pitch), Maths.Facing(At(yaw, pitch) + Vector3.UnitY * 0.6f, Vector3.UnitZ) * Maths.Euler(90, 0, 0), Vector3.One));
 
     static Mesh Sprout(float yaw, float size) =>
-        Shapes.Tube(6, 8, t => new(size * (1 - Cos(t * 2.4f)), 1.05f + size * 1.3f * Sin(t * 2.4f), 0), (t, _) => 0.07f * Sqrt(1 - t)).Turned(0, yaw * 3, 0);
+        Shapes.Tube(6, 8, t => new(size * (1 - Cos(t * 2.4f)), 1.05f + size * 1.3f * Sin(t * 2.4f), 0), (t, _) => 0.07f * Sqrt(1 - t))
+            .Turned(0, yaw * 3, 0);
 
-    static Mesh Bun(float radius) => Shapes.Sheet(28, 10, (u, v) => Shapes.Around(u + v * 0.15f, Sin(v * PI) * (0.94f + 0.08f * Abs(Sin(u * PI * 7))), -Cos(v * PI) * 0.9f) * radius)
+    static Mesh Bun(float radius) =>
+        Shapes.Sheet(28, 10, (u, v) => Shapes.Around(u + v * 0.15f, Sin(v * PI) * (0.94f + 0.08f * Abs(Sin(u * PI * 7))), -Cos(v * PI) * 0.9f) * radius)
         .Turned(90, 0, 0);
 
     /// <summary>Spots spread evenly from the crown down to a height between 1 and −1.</summary>

@@ -12,7 +12,8 @@ static class Skull
     [
         Shapes.Sheet(32, 20, (u, v) => At(u * 360 - 180, v * 180 - 90)),
         Shapes.Sphere(10).Scaled(0.1f, 0.075f, 0.08f).Moved(At(0, -14)).Tinted(0xFFE4DC),
-        .. BothSides(Reshaping.Merge(Shapes.Sphere(12).Scaled(0.19f, 0.23f, 0.12f), Shapes.Bead.Scaled(0.1f, 0.13f, 0.05f).Moved(-0.03f, 0, 0.085f).Tinted(0xFFCFC4))
+        .. BothSides(Reshaping.Merge(Shapes.Sphere(12).Scaled(0.19f, 0.23f, 0.12f),
+            Shapes.Bead.Scaled(0.1f, 0.13f, 0.05f).Moved(-0.03f, 0, 0.085f).Tinted(0xFFCFC4))
             .Turned(0, -20, 0).Moved(At(88, -12, 0.05f))),
     ]);
 
@@ -29,7 +30,8 @@ static class Skull
         Shapes.Sheet((int)(width / 8), (int)(height / 7), (u, v) => At((u - 0.5f) * width, pitch + (v - 0.5f) * height, lift));
 
     /// <summary>Sticks a shape on the head with its z pointing out.</summary>
-    public static Mesh OnHead(this Mesh mesh, float yaw, float pitch, float lift = 0, float roll = 0) => mesh.Turned(-pitch, -yaw, roll).Moved(At(yaw, pitch, lift));
+    public static Mesh OnHead(this Mesh mesh, float yaw, float pitch, float lift = 0, float roll = 0) =>
+        mesh.Turned(-pitch, -yaw, roll).Moved(At(yaw, pitch, lift));
 
     public static Mesh[] BothSides(Mesh mesh) => [mesh, mesh.Scaled(-1, 1, 1)];
 

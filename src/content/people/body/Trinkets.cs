@@ -31,7 +31,8 @@ static class Trinkets
             Shapes.Capsule(new(0.42f + radius, -0.04f, 0.91f), new(1.1f, 0, 0.2f), 0.026f, sides: 6))),
     ]).Tinted(colour);
 
-    public static Mesh Hoops(Colour colour) => Merge(BothSides(Shapes.Torus(0.17f, 0.035f, 14, 6).Turned(90, 0, 0).Moved(At(86, -30, 0.12f)).Tinted(colour)));
+    public static Mesh Hoops(Colour colour) =>
+        Merge(BothSides(Shapes.Torus(0.17f, 0.035f, 14, 6).Turned(90, 0, 0).Moved(At(86, -30, 0.12f)).Tinted(colour)));
 
     public static Mesh Studs(Colour colour) => Merge(BothSides(Pearl(colour, 0.085f).Moved(At(83, -23, 0.1f))));
 
@@ -42,9 +43,10 @@ static class Trinkets
         Shapes.Lathe((1.1f, 0), (1.1f, 0.3f), (0.75f, 0.72f), (0, 0.82f)).Tinted(colour),
         Shapes.Ball.Scaled(0.82f, 0.07f, 0.75f).Warped(p => p with { Y = p.Y - p.X * p.X * 0.2f }).Turned(-8, 0, 0).Moved(0, 0.14f, 0.95f).Tinted(peak),
         Badge(Outlines.Star(0.2f), peak).Turned(-35, 0, 0).Moved(0, 0.48f, 0.95f),
-        Pearl(peak, 0.11f).Moved(0, 0.83f, 0)).Moved(0, 0.48f, 0).Turned(-12, 22, 0);
+        Pearl(peak, 0.11f).Moved(0, 0.83f, 0)).Moved(0, 0.48f, 0).Turned(-6, -25, 0);
 
-    public static Mesh Plaster() => Merge(Shapes.Box(0.36f, 0.13f, 0.04f, 0.02f, arc: 1).Tinted(Cream), Shapes.Box(0.13f, 0.1f, 0.06f, 0.02f, arc: 1).Tinted(Wafer))
+    public static Mesh Plaster() =>
+        Merge(Shapes.Box(0.36f, 0.13f, 0.04f, 0.02f, arc: 1).Tinted(Cream), Shapes.Box(0.13f, 0.1f, 0.06f, 0.02f, arc: 1).Tinted(Wafer))
         .OnHead(40, -24, 0.02f, roll: 25);
 
     public static Mesh Crown(float radius, float height, int points, Colour jewel) => Merge(

@@ -169,16 +169,20 @@ static class Wardrobe
             for (float across = row % 2 * pitch / 2 - 220; across <= 220; across += pitch) canvas.At(across, row * pitch * 0.8f, paint, row * 25);
     }
 
-    static Mesh Buttons(Colour colour, float down, int count) => Merge([.. Enumerable.Range(0, count).Select(i => Pearl(colour, 0.06f).OnChest(0, down + i * 26, 0.01f))]);
+    static Mesh Buttons(Colour colour, float down, int count) =>
+        Merge([.. Enumerable.Range(0, count).Select(i => Pearl(colour, 0.06f).OnChest(0, down + i * 26, 0.01f))]);
 
-    static Mesh PetalCollar(Colour colour) => Shapes.Sheet(48, 3, (u, v) =>
-        Trunk.At((u - 0.5f) * 440, Min(1.3f - v * 1.1f, 1) * (30 + 13 * Sqrt(Abs(Sin(u * PI * 8)))), v > 0 ? 0.05f : 0)).Tinted(colour);
+    static Mesh PetalCollar(Colour colour) => Shapes.Sheet(48, 5, (u, v) =>
+        Trunk.At((u - 0.5f) * 440, Min(1.2f - v * 1.2f, 1) * (34 + 13 * Sqrt(Abs(Sin(u * PI * 8)))), v > 0 ? 0.05f : 0) + Vector3.UnitY * 0.05f * v)
+            .Tinted(colour);
 
     static Mesh ShirtCollar(Colour colour) =>
-        Merge(BothSides(Badge(Outlines.Softened([new(-0.22f, 0.14f), new(0.22f, 0.14f), new(0, -0.22f)], 2, closed: true), colour).OnChest(30, 30, 0.05f, roll: -12)));
+        Merge(BothSides(Badge(Outlines.Softened([new(-0.22f, 0.14f), new(0.22f, 0.14f), new(0, -0.22f)], 2, closed: true), colour)
+            .OnChest(30, 30, 0.05f, roll: -12)));
 
     static Mesh Tie(Colour colour) => Merge(Pearl(colour, 0.1f).OnChest(0, 38, 0.04f),
-        Badge(Outlines.Softened([new(-0.05f, 0.36f), new(0.05f, 0.36f), new(0.14f, -0.22f), new(0, -0.38f), new(-0.14f, -0.22f)], 1, closed: true), colour).OnChest(0, 78, 0.03f));
+        Badge(Outlines.Softened([new(-0.05f, 0.36f), new(0.05f, 0.36f), new(0.14f, -0.22f), new(0, -0.38f), new(-0.14f, -0.22f)], 1, closed: true),
+            colour).OnChest(0, 78, 0.03f));
 
     static Mesh Ruff(Colour colour, float thickness) => Shapes.Torus(0.46f, thickness, 18, 8).Turned(12, 0, 0).Moved(0, 1.9f, 0).Tinted(colour);
 
@@ -189,6 +193,7 @@ static class Wardrobe
         return Merge(Shapes.Sheet(40, 4, (u, v) => Fold(u, 1 - v)).Tinted(colour), Shapes.Tube(5, 40, t => Fold(t, 1), (_, _) => 0.07f).Tinted(hem));
 
         Vector3 Fold(float turn, float down) =>
-            Shapes.Around(turn, 0.78f + Sqrt(down) * (0.14f + length * 0.22f + 0.045f * Sin(turn * Tau * 10)), 0.62f - down * (length + 0.2f)) * new Vector3(1, 1, Depth + down * 0.08f);
+            Shapes.Around(turn, 0.78f + Sqrt(down) * (0.14f + length * 0.22f + 0.045f * Sin(turn * Tau * 10)),
+                0.62f - down * (length + 0.2f)) * new Vector3(1, 1, Depth + down * 0.08f);
     }
 }

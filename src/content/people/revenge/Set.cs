@@ -3,7 +3,8 @@ namespace SweetCounter.Content;
 /// <summary>Where a revenge sketch plays: far to the side of the café, out of sight of every other camera, and seen from −z.</summary>
 sealed class Set(string name, float x, Func<Node> scenery)
 {
-    public static readonly Set Park = new("Park", 150, Scenery.Park), Office = new("Office", 210, Scenery.Office), School = new("School", 270, Scenery.School);
+    public static readonly Set Park = new("Park", 150, Scenery.Park), Office = new("Office", 210, Scenery.Office),
+        School = new("School", 270, Scenery.School);
 
     readonly Template baked = Reshaping.Baked(scenery);
 
@@ -13,7 +14,8 @@ sealed class Set(string name, float x, Func<Node> scenery)
 
     /// <summary>The scenery, on a floor that catches a dropped dessert, and the places of the giver and the receiver.</summary>
     public (Node Scenery, Node[] Places) Build() =>
-        (new Node(name) { baked.Build(), new Node("Floor") { new BoxCollider(40, 4, 40) }.At(0, -2) }.At(Origin), [Place("Giver", 1), Place("Receiver", -1)]);
+        (new Node(name) { baked.Build(), new Node("Floor") { new BoxCollider(40, 4, 40) }.At(0, -2) }.At(Origin),
+            [Place("Giver", 1), Place("Receiver", -1)]);
 
     Node Place(string role, int side) => new Node($"{name} {role}").At(Origin + new Vector3(side * Sketch.Gap / 2, 0, 0)).Turned(0, 180, 0);
 }

@@ -19,7 +19,9 @@ sealed partial record Sketch
             { 1.4f, Haughty, Folded with { Turn = -15, Head = new(-12, -15, 0) } },
         },
         Triumph: new(2) { { 0, Laughter(1.4f) }, { 2.1f, Cheeky, Akimbo with { Head = new(0, 0, 8), Sway = 0.5f } } },
-        Defeat: new(2) { { 0, Dismay() }, { 0.9f, Wailing, Standing.Hands(0.85f, 3.85f, 0.85f, fists: true) with { Head = new(-12, 0, 0), Tears = 1, Chuckle = 0.6f, Heartbreak = 1 } } });
+        Defeat: new(2) { { 0, Dismay() },
+            { 0.9f, Wailing, Standing.Hands(0.85f, 3.85f, 0.85f, fists: true) with { Head = new(-12, 0, 0), Tears = 1, Chuckle = 0.6f,
+                Heartbreak = 1 } } });
 
     /// <summary>The boss is in the middle of a dressing-down.</summary>
     public static readonly Sketch Office = new(
@@ -45,11 +47,13 @@ sealed partial record Sketch
         },
         Offence: new(Offer)
         {
-            { 0, Seething, Clasped with { Turn = 35, Lean = new(8, 0, 0), Right = new(0, 2.8f, 1.15f), RightFist = 0, Left = new(-0.1f, 3.3f, 1.15f), Pound = 1 } },
+            { 0, Seething, Clasped with { Turn = 35, Lean = new(8, 0, 0), Right = new(0, 2.8f, 1.15f), RightFist = 0, Left = new(-0.1f, 3.3f, 1.15f),
+                Pound = 1 } },
             { 0.9f, Gloating, Akimbo with { Turn = 30, Right = new(0.9f, 3.1f, 1.35f), RightFist = 0, Chuckle = 1, Lean = new(-5, 0, 0) } },
         },
         Triumph: new(2) { { 0, Laughter(1.2f) }, { 1.8f, Cheering, Standing.Hands(1.5f, 3.95f, 0.2f, fists: true) with { Hop = 1.2f, Stars = 1 } } },
-        Defeat: new(2) { { 0, Dismay() }, { 0.9f, Wailing, Standing.Hands(1.2f, 2.3f, 0.3f, fists: true) with { Head = new(-10, 0, 0), Stamp = 1, Tears = 1 } } });
+        Defeat: new(2) { { 0, Dismay() },
+            { 0.9f, Wailing, Standing.Hands(1.2f, 2.3f, 0.3f, fists: true) with { Head = new(-10, 0, 0), Stamp = 1, Tears = 1 } } });
 
     /// <summary>Lets the audience in on the plan.</summary>
     static Act Aside(Grip grip) => new(0.7f) { { 0, Scheming, Clasped.Holding(grip) with { Head = new(7, 0, 7), Chuckle = 0.7f } } };
@@ -57,7 +61,8 @@ sealed partial record Sketch
     static Act Laughter(float heartiness) => new(2)
     {
         { 0, Eager, Clutching with { Turn = 25, Hop = 0.4f } },
-        { 0.7f, Laughing, Standing with { Turn = 15, Right = new(1.55f, 3.5f, 0.85f), Left = new(-0.3f, 2.5f, 0.78f), Lean = new(-9, 0, 4), Head = new(-10, 0, 0), Chuckle = heartiness } },
+        { 0.7f, Laughing, Standing with { Turn = 15, Right = new(1.55f, 3.5f, 0.85f), Left = new(-0.3f, 2.5f, 0.78f), Lean = new(-9, 0, 4),
+            Head = new(-10, 0, 0), Chuckle = heartiness } },
     };
 
     static Act Dismay() => new(0.9f) { { 0, Aghast, Clutching with { Turn = 15, Lean = new(-7, 0, 5), Squash = -0.04f }, 0.15f } };

@@ -47,7 +47,7 @@ sealed partial record Sketch(Func<Grip, Act> Grudge, Act Offence, Act Triumph, A
     static void Fumble(Customer receiver)
     {
         receiver.DropCup();
-        CustomerManager.Instance.customer?.item?.Get<Body>()?.AngularVelocity = new(-3, 0, -9);
+        CustomerManager.Instance.customer?.item?.Get<Body>()?.AngularVelocity = new(-7, 0, -6);
     }
 
     /// <summary>Holds the dessert half way between the two, where it can change hands without a jump.</summary>
