@@ -59,7 +59,7 @@ static class Cast
         },
         new("薄荷王子", Man, Tan, Swept, 0x66D6C0, Uniform(Blueberry))
         {
-            Features = new(Grape), HeadShape = Slender, Crown = Crown(0.52f, 0.58f, 5, Blueberry).Moved(0, 0.14f, 0), Review = "骑了三天的马，值了！",
+            Features = new(Grape), HeadShape = Slender, Crown = Crown(0.52f, 0.58f, 5, Blueberry).Moved(0, 0.06f, 0), Review = "骑了三天的马，值了！",
         },
     ];
 

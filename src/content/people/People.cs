@@ -67,8 +67,7 @@ public static class People
         return figure.Node.With(customer, animator, new Actor(figure, feelings, person.Repertoire, animator));
     });
 
-    static Picture Portrait(Person person) =>
-        new Photograph(person.Name, new(() => Posed(person, Poses.Standing with { Head = new(-2, 0, 5) }, Mood.Glad).Node))
+    static Picture Portrait(Person person) => new Photograph(person.Name, new(() => Posed(person, Poses.Posing, Mood.Glad).Node))
     {
         From = new(0.15f, 0.08f, 1),
         Crop = new(new(-1.55f, 3.1f, 0), new(1.55f, person.Crown is null ? 6.2f : 6.5f, 0.3f)),

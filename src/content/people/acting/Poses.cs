@@ -14,6 +14,7 @@ static class Poses
         Folded = Clasped with { Right = new(-0.38f, 3.02f, 0.74f), Left = new(0.38f, 2.76f, 0.74f) },
         Clenched = Standing.Hands(1.05f, 3.4f, 0.7f, fists: true), ArmsUp = Standing.Hands(1.6f, 4.35f, 0.35f), Clutching = Standing.Hands(0.98f, 4, 0.72f),
         Slumped = Standing.Hands(0.95f, 1.9f, 0.5f) with { Lean = new(10, 0, 0), Head = new(8, 0, 5), Squash = 0.03f },
+        Posing = Standing with { Head = new(-2, 0, 5) },
         Walking = Standing.Hands(1.05f, 2.55f, 0.25f, fists: true) with { Stride = 1, RightSwing = 1, LeftSwing = 1, Lean = new(3, 0, 0) };
 
     /// <summary>Both hands alike.</summary>
@@ -25,8 +26,14 @@ static class Poses
 
     public static Pose Holding(this Pose pose, Grip grip, Vector3 at) => grip switch
     {
-        Grip.Cup => pose with { Dessert = at, Right = at + new Vector3(0.72f, 0.3f, -0.02f), Left = at + new Vector3(-0.72f, 0.3f, -0.02f),
-            RightFist = 0, LeftFist = 0 },
+        Grip.Cup => pose with
+        {
+            Dessert = at,
+            Right = at + new Vector3(0.72f, 0.3f, -0.02f),
+            Left = at + new Vector3(-0.72f, 0.3f, -0.02f),
+            RightFist = 0,
+            LeftFist = 0
+        },
         Grip.Stick => pose with { Dessert = at, Right = at, RightFist = 1, RightSwing = 0 },
         _ => pose,
     };

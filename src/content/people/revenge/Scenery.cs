@@ -22,8 +22,7 @@ static class Scenery
         Both(side => Tree().At(side * 5.4f, 0, Back + 1.5f + side)),
         Bench().At(0, 0, 5.8f),
         Both(side => Many(4, i =>
-            new Node { Plants.Flower(Candy[(i + side + 1) % 6], 0.3f, new(0, 0.7f + i % 2 * 0.3f, 0)) }.At(side * (2.1f + i * 0.45f), 0,
-                -7.2f + i * 0.6f))),
+            Plants.Flower(Candy[(i + side + 1) % 6], 0.3f, new(0, 0.7f + i % 2 * 0.3f, 0)).At(side * (2.1f + i * 0.45f), 0, -7.2f + i * 0.6f))),
     };
 
     public static Node Office() => new()
@@ -55,8 +54,8 @@ static class Scenery
             .At(0, Pow(i - 6, 2) * 0.025f).Turned(0, 0, (i - 6) * 3)).At(0, 11.5f, Back - 0.3f),
         Many(3, i => Book(Candy[i * 2]).At(0, 0.17f + i * 0.34f).Turned(0, i * 24 - 20, 0)).At(2.3f, 0, -4.6f),
         Book(Blueberry).At(0.6f, 0.17f, -5.8f).Turned(0, 55, 0),
-        new Node { Solid(Shapes.Ball.Scaled(0.7f), Mango), Many(3, i => Ring(Cocoa, 0.69f, 0.025f).Turned(i == 0 ? 0 : 90, i * 90, 0)) }.At(-4, 0.7f,
-            3.4f).Turned(20, 30, 20),
+        new Node { Solid(Shapes.Ball.Scaled(0.7f), Mango), Many(3, i => Ring(Cocoa, 0.69f, 0.025f).Turned(i == 0 ? 0 : 90, i * 90, 0)) }
+            .At(-4, 0.7f, 3.4f).Turned(20, 30, 20),
     };
 
     static Node Room(Painting paper, Painting wainscot, Painting floor, Colour trim) => new()

@@ -10,8 +10,8 @@ static class SceneryPaintings
     public static readonly Painting Evening = new("Evening", 960, 720, canvas =>
     {
         canvas.DrawPaint(Blend(60, 620, Sky, 0xE4F0FF, 0xFFE3E6, 0xFFF0CF));
-        foreach (var (x, y, size) in new[] { (330, 190, 1.1f), (610, 150, 1.4f), (490, 400, 0.9f), (720, 290, 1f) }) canvas.At(x, y, () =>
-            Cloud(canvas), scale: size);
+        foreach (var (x, y, size) in new[] { (330, 190, 1.1f), (610, 150, 1.4f), (490, 400, 0.9f), (720, 290, 1f) })
+            canvas.At(x, y, () => Cloud(canvas), scale: size);
         canvas.Trace("M0 600Q200 500 420 590T960 560V720H0Z", Fill(Mint.Lighter(0.35f)));
         canvas.Trace("M0 620Q260 660 520 610T960 640V720H0Z", Fill(Lime.Lighter(0.4f)));
     });
@@ -23,8 +23,8 @@ static class SceneryPaintings
         foreach (var (i, top) in new[] { 250, 190, 290, 150, 230 }.Index())
         {
             canvas.Pill(i * 74 + 2, top, 68, 400, 8, Fill((i % 2 == 0 ? Blueberry : Grape).Lighter(0.45f)));
-            for (int pane = 0; pane < 27; pane++) canvas.Pill(i * 74 + 12 + pane % 3 * 18, top + 16 + pane / 3 * 32, 12, 18, 3,
-                Fill((pane + i) % 4 == 0 ? Lemon : White.Faded(0.7f)));
+            for (int pane = 0; pane < 27; pane++)
+                canvas.Pill(i * 74 + 12 + pane % 3 * 18, top + 16 + pane / 3 * 32, 12, 18, 3, Fill((pane + i) % 4 == 0 ? Lemon : White.Faded(0.7f)));
         }
     });
 

@@ -19,9 +19,7 @@ sealed partial record Sketch
             { 1.4f, Haughty, Folded with { Turn = -15, Head = new(-12, -15, 0) } },
         },
         Triumph: new(2) { { 0, Laughter(1.4f) }, { 2.1f, Cheeky, Akimbo with { Head = new(0, 0, 8), Sway = 0.5f } } },
-        Defeat: new(2) { { 0, Dismay() },
-            { 0.9f, Wailing, Standing.Hands(0.85f, 3.85f, 0.85f, fists: true) with { Head = new(-12, 0, 0), Tears = 1, Chuckle = 0.6f,
-                Heartbreak = 1 } } });
+        Defeat: Dismay(Wailing, Standing.Hands(0.85f, 3.85f, 0.85f, fists: true) with { Head = new(-12, 0, 0), Tears = 1, Chuckle = 0.6f, Heartbreak = 1 }));
 
     /// <summary>The boss is in the middle of a dressing-down.</summary>
     public static readonly Sketch Office = new(
@@ -36,7 +34,7 @@ sealed partial record Sketch
             { 1.5f, Haughty, Folded with { Turn = -10, Head = new(-12, -15, 0), Red = 0.3f } },
         },
         Triumph: new(2) { { 0, Laughter(1.3f) }, { 1.9f, Cheering, ArmsUp with { Hop = 1.5f, Wave = 1 } } },
-        Defeat: new(2) { { 0, Dismay() }, { 0.9f, Crushed, Slumped with { Tears = 0.4f, Shake = 0.25f }, 0.6f } });
+        Defeat: Dismay(Crushed, Slumped with { Tears = 0.4f, Shake = 0.25f }));
 
     /// <summary>The bully demands the day's tribute.</summary>
     public static readonly Sketch Schoolyard = new(
@@ -52,8 +50,7 @@ sealed partial record Sketch
             { 0.9f, Gloating, Akimbo with { Turn = 30, Right = new(0.9f, 3.1f, 1.35f), RightFist = 0, Chuckle = 1, Lean = new(-5, 0, 0) } },
         },
         Triumph: new(2) { { 0, Laughter(1.2f) }, { 1.8f, Cheering, Standing.Hands(1.5f, 3.95f, 0.2f, fists: true) with { Hop = 1.2f, Stars = 1 } } },
-        Defeat: new(2) { { 0, Dismay() },
-            { 0.9f, Wailing, Standing.Hands(1.2f, 2.3f, 0.3f, fists: true) with { Head = new(-10, 0, 0), Stamp = 1, Tears = 1 } } });
+        Defeat: Dismay(Wailing, Standing.Hands(1.2f, 2.3f, 0.3f, fists: true) with { Head = new(-10, 0, 0), Stamp = 1, Tears = 1 }));
 
     /// <summary>Lets the audience in on the plan.</summary>
     static Act Aside(Grip grip) => new(0.7f) { { 0, Scheming, Clasped.Holding(grip) with { Head = new(7, 0, 7), Chuckle = 0.7f } } };
@@ -65,5 +62,10 @@ sealed partial record Sketch
             Head = new(-10, 0, 0), Chuckle = heartiness } },
     };
 
-    static Act Dismay() => new(0.9f) { { 0, Aghast, Clutching with { Turn = 15, Lean = new(-7, 0, 5), Squash = -0.04f }, 0.15f } };
+    /// <summary>The shock of seeing it enjoyed, and what is left afterwards.</summary>
+    static Act Dismay(Mood mood, Pose pose) => new(2)
+    {
+        { 0, Aghast, Clutching with { Turn = 15, Lean = new(-7, 0, 5), Squash = -0.04f }, 0.15f },
+        { 0.9f, mood, pose, 0.45f },
+    };
 }
