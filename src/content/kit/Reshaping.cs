@@ -48,6 +48,13 @@ public static class Reshaping
     /// <summary>Lays textures on by a formula from place to coordinates.</summary>
     public static Mesh Mapped(this Mesh mesh, Func<Vector3, Vector2> uvAt) => new(() => mesh.Data with { Uvs = [.. mesh.Points.Select(uvAt)] });
 
+    /// <summary>Makes a lathe's v run evenly from one height to another, so that a label can be painted by height.</summary>
+    public static Mesh Wrapped(this Mesh mesh, float bottom, float top) =>
+        new(() => mesh.Data with { Uvs = [.. mesh.Data.Uvs.Zip(mesh.Points, (uv, point) => uv with { Y = (point.Y - bottom) / (top - bottom) })] });
+
+    /// <summary>Makes two parts of a mesh, the first with a share of its triangles. A sheet's triangles run from v = 0 to 1.</summary>
+    public static Mesh Split(this Mesh mesh, float share) => new(() => mesh.Data with { PartStarts = [0, (int)Round(mesh.Indices.Length / 3 * share) * 3] });
+
     /// <summary>Several meshes as one, drawn with one material. Tint them first to keep their colours.</summary>
     public static Mesh Merge(params IEnumerable<Mesh> meshes) => new(() => Join([.. meshes]) with { PartStarts = [0] });
 

@@ -12,12 +12,12 @@ public static class Cameras
         [Shot.BossRevenge] = Set.Office.Shot,
         [Shot.NerdRevenge] = Set.School.Shot,
 
-        [Shot.Opening] = (new(16, 20, 0), new(0, -1.56f, 0), 40),
-        [Shot.Pouring] = (new(16, 20, 0), new(0, -1.56f, 0), 40),
-        [Shot.Spreading] = (new(16, 20, 0), new(0, -1.56f, 0), 40),
-        [Shot.Cutting] = (new(0, 20, -16), new(0, -1.56f, 0), 40),
-        [Shot.Scraping] = (new(0, 20, -16), new(0, -1.56f, 0), 40),
-        [Shot.Toppings] = (new(0, 20, -16), new(0, -1.56f, 0), 40),
+        [Shot.Opening] = (new(16.5f, 17.5f, 0), new(0, -0.6f, 0), 40),
+        [Shot.Pouring] = (new(16.5f, 17, 0), new(-0.2f, -1.2f, 0), 40),
+        [Shot.Spreading] = (new(15, 15.5f, 0), new(-0.2f, -1.56f, 0), 40),
+        [Shot.Cutting] = (new(0, 17.5f, -16.5f), new(0, -1, 0), 40),
+        [Shot.Scraping] = (new(0, 16.5f, -13), new(0, -1.56f, 2.2f), 40),
+        [Shot.Toppings] = (new(0, 11, -5), new(0, 0.9f, 7.2f), 38),
         [Shot.Scoop] = (new(0, 20, -16), new(0, -1.56f, 0), 40),
 
         [Shot.Popsicle] = (new(0, 20, -16), new(0, -1.56f, 0), 40),
@@ -35,8 +35,7 @@ public static class Cameras
         shots[Shot.EndScreen].Node.Add(new CurtainCall());
         return new Node("Cameras")
         {
-            // From the counter to the worktop is a cut.
-            new Node("Camera") { new Camera { LongestGlide = 40 }, new CameraManager { vCams = shots } },
+            new Node("Camera") { new Camera { BlendSeconds = 0.8f }, new CameraManager { vCams = shots } },
         }.WithAll(shots.Select(shot => shot.Node));
     }
 

@@ -27,6 +27,7 @@ public static class LevelScene
             Hands.Build().Node,
             Holding(new CustomerData()),
             cafe,
+            Worktop.Build(),
             People.Build(),
             Holding(new ABTestManager { NewUI = newUI, OldUI = oldUI, LevelManager = usual, RevengeLevelManager = moreRevenge }),
             usual, moreRevenge, newUI, oldUI, remote,

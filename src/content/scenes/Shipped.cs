@@ -18,7 +18,7 @@ public static class Shipped
             ["RedEnvelope"] = RedEnvelopeScene.Scene,
             ["Sampler"] = Sampler.Scene,
         },
-        Templates =
+        Templates = new(Ingredient.All.ToDictionary(ingredient => "Levels/" + ingredient.Type, RegularLevel.Of))
         {
             [HongbaoStarter.HongbaoUIs.TemplatePath] = EnvelopeWindows.Root,
             [HongbaoStarter.HongbaoFloatTips.TemplatePath] = EnvelopeWindows.Toast,

@@ -95,7 +95,7 @@ sealed class Gatherer
             float distance = Vector3.Distance(eye, bounds.Centre) + (batch.Queue < Material.Translucent ? bounds.Extents.Length() : 0);
             if (seen && colour.A > 0) Seen.Add(batch, model.Matrix, colour, distance);
             if (casts && colour.A > 0.5f && batch.Part != Batch.Whole)
-                Casters.Add(batch with { Texture = null, Finish = default, Shading = batch.Shading & Shading.Filled, Queue = 0 }, model.Matrix, colour, 0);
+                Casters.Add(batch with { Texture = null, Tiling = default, Finish = default, Shading = batch.Shading & Shading.Filled, Queue = 0 }, model.Matrix, colour, 0);
         }
     }
 

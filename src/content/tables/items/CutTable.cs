@@ -14,5 +14,6 @@ public static class CutTable
         Item(Flower),
     ];
 
-    static CutTypeProperties Item(CutType type) => new CutTypeProperties { cutType = type }.Stocked(type, triedByVideo: false);
+    static CutTypeProperties Item(CutType type) =>
+        new CutTypeProperties { cutType = type, icon = type == Roll ? Roller.Icon : Cutter.Of(type).Icon }.Stocked(type, triedByVideo: false);
 }

@@ -27,6 +27,7 @@ public static class IngredientTable
     static IngredientProperties Item(IngredientType type) => new IngredientProperties
     {
         ingredientType = type,
+        icon = Array.Find(Ingredient.All, ingredient => ingredient.Type == type)?.Icon,
         ingredientPrefab = type.ToString(),
         dailyUnlock = Supply.Daily.Any(gift => gift.Things.Contains(type)),
     }.Stocked(type, triedByVideo: false);

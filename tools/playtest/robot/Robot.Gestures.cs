@@ -1,0 +1,46 @@
+namespace SweetCounter.Playtest;
+
+public sealed partial class Robot
+{
+    static readonly Vector2 Middle = new(540, 960);
+
+    int lastShown = -1, gesturesSinceHint;
+
+    /// <summary>Makes one gesture, which is cut short when the game moves on or the bar stands still.</summary>
+    bool Gesture()
+    {
+        if (hint is not { } gesture || !Ui.GameplayScreen.IsLive || world.Canvases.Modal is not null) return false;
+        var (hints, stage, fill, changedAt) = (hintsShown, Stage, ProgressBar.instance.BarImg.Fill, world.Clock.RealTime);
+        float seconds = IsClumsy ? dice.Range(0.3f, 1.6f) : gesture == Hint.Shake ? 1 : 3;
+        var path = PathOf(gesture);
+        Finger.Wait(0.15f);
+        Finger.Press(path(0));
+        Finger.Trace(seconds, path, StillWanted);
+        Finger.Lift();
+        if (hints == hintsShown) gesturesSinceHint++;
+        return true;
+
+        bool StillWanted()
+        {
+            if (fill != ProgressBar.instance.BarImg.Fill) (fill, changedAt) = (ProgressBar.instance.BarImg.Fill, world.Clock.RealTime);
+            return hints == hintsShown && stage == Stage && world.Clock.RealTime - changedAt < (gesture == Hint.Scribble ? 2.5f : 0.7f);
+        }
+    }
+
+    Func<float, Vector2> PathOf(Hint gesture)
+    {
+        var (start, pace, phase) = (Middle + Jitter(IsClumsy ? 160 : 30), dice.Range(0.8f, 1.25f), dice.Chance(0.5f) ? 1 : -1);
+        if (gesture == Hint.Hold) return _ => start;
+        if (gesture is Hint.Scribble or Hint.Shake)
+        {
+            // Loops that widen as they go, with no regard for where anything lies.
+            var reach = gesture == Hint.Shake ? new Vector2(190, 190) : new Vector2(240, 380);
+            return t => start + reach * new Vector2(MathF.Sin(t * pace * 5.3f), MathF.Sin(t * pace * 3.1f)) * phase * (IsClumsy ? 0.8f : 1);
+        }
+        var way = gesture switch { Hint.SwipeRight => Vector2.UnitX, Hint.SwipeLeft => -Vector2.UnitX, Hint.SwipeUp => Vector2.UnitY, _ => -Vector2.UnitY };
+        var stroke = way * (IsClumsy ? dice.Range(90f, 450f) * (dice.Chance(0.2f) ? -1 : 1) : 480) + Jitter(IsClumsy ? 60 : 15);
+        return t => start + stroke * (Maths.SmoothStep(0, 0.35f, t) - 0.5f);
+    }
+
+    Vector2 Jitter(float reach) => new(dice.Spread(reach), dice.Spread(reach));
+}
