@@ -22,6 +22,7 @@ public sealed partial class Robot
     {
         (this.world, dice, IsClumsy, Finger) = (world, new(seed), seed % 2 != 0, new(world, frameSeconds));
         Finger.Stepped += WatchHints;
+        Finger.Stepped += () => Timesheet.Note(Stage, world.Pointer.IsDown, world.Clock.Delta);
     }
 
     public Finger Finger { get; }
@@ -32,12 +33,13 @@ public sealed partial class Robot
     /// <summary>Every item picked in the current or latest level.</summary>
     public List<(Picker Picker, int Id)> Picked { get; } = [];
 
+    public Timesheet Timesheet { get; private set; } = new();
+
     /// <summary>Where the game is, in a word or two.</summary>
     public string Stage =>
         !UIController.Exists ? "loading"
         : Ui.End.EndScreen.Node.IsLive ? "end screen"
-        : Ui.Menu.StartScreen.IsLive && !Ui.GameplayScreen.IsLive ? "start screen"
-        : !Ui.GameplayScreen.IsLive ? "serving"
+        : !Ui.GameplayScreen.IsLive ? reachedEnd || Picked.Count == 0 ? "start screen" : "serving"
         : IngredientLevelManager.Exists ? IngredientLevelManager.Instance.currentLevelState.ToString().ToLowerInvariant()
         : $"stage {1 + Ui.Hud.stages.Count(dot => dot.Picture == Ui.Hud.completedStageSprite && dot.IsLive)}";
 
@@ -56,7 +58,7 @@ public sealed partial class Robot
     /// <summary>Takes a new order, to be played bit by bit with <see cref="PlayUntil"/>.</summary>
     public void Begin(Order? wanted = null)
     {
-        (order, hint, reachedEnd) = (wanted ?? new(), null, false);
+        (order, hint, reachedEnd, Timesheet) = (wanted ?? new(), null, false, new());
         picksMade.Clear();
         Picked.Clear();
     }

@@ -19,7 +19,7 @@ public static class Mass
 
     /// <summary>A two-part mesh whose first two materials take the liquid's looks, under a coat of the ingredient's flecks.</summary>
     public static Model Model(Mesh mesh, Picture flecks, Finish finish) =>
-        new(mesh, new(Palette.Cream, finish), new(Palette.Cream, finish), new(Palette.White, Finish.Wet, flecks) { Queue = Material.Translucent });
+        new(mesh, new Material(Palette.Cream, finish), new(Palette.Cream, finish), new(Palette.White, Finish.Wet, flecks) { Queue = Material.Translucent });
 
     /// <summary>It grows from nothing as the bottle pours, and drains to the middle as the pile grows.</summary>
     public static Model Pool(SpatulaBoxCast probe) => OnPlate(new Model(Puddle, new Material(Palette.Cream, Finish.Wet) { Shading = Shading.Flowing }), "Pool")

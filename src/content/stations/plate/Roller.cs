@@ -16,10 +16,10 @@ public static class Roller
 
     static readonly Mesh Strip = Shaded(Shapes.Sheet(Section.Length, Rows, (u, v) => At(u, v, 0)));
 
-    static readonly Mesh Rolled = Shaded(Shapes.Sheet(Section.Length, Rows, (u, v) => At(u, v, 1)));
+    static readonly Mesh Rolled = Reshaping.Merge(Shaded(Shapes.Sheet(Section.Length, Rows, (u, v) => At(u, v, 1))));
 
     public static readonly Photograph Icon = new("Roll", new(() => new Node().WithAll(Enumerable.Range(0, 3).Select(i =>
-        new Model(Rolled, new(Palette.Candy[i], Finish.Satin), new(Palette.Candy[i], Finish.Satin)).At(Shapes.Around(i / 3f + 0.5f, 0.66f)).Turned(0, 0, 90).Scaled(1.3f, 1, 1)))))
+        new Model(Rolled, Palette.Candy[i], Finish.Satin).At(Shapes.Around(i / 3f + 0.5f, 0.66f)).Turned(0, 0, 90).Scaled(1.3f, 1, 1)))))
     { From = new(0, 1, -0.75f) };
 
     public static Template For(Picture flecks) => new(() =>

@@ -61,7 +61,7 @@ public sealed class JellyCubeRb : Component
     protected override void OnStep()
     {
         if (started && touched && !finished) Ride(Rig.spatulas[0]);
-        else if (Rig.state == SpatulaState.SPATULA_SCRAP) rb.Velocity *= Vector3.UnitY;
+        else if (SpatulaManager.Exists && Rig.state == SpatulaState.SPATULA_SCRAP) rb.Velocity *= Vector3.UnitY;
     }
 
     protected override void OnTriggerEnter(Collider other)
