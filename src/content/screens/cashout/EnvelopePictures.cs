@@ -8,7 +8,7 @@ static class EnvelopePictures
 {
     /// <summary>The back of the envelope, behind the card that sticks out of it.</summary>
     public static readonly Painting Back = new("Envelope back", 720, 760, canvas =>
-        canvas.Trace("M24 250L330 34Q360 14 390 34L696 250V700H24Z", Glyphs.Plump(36, Cherry.Darker(0.55f))));
+        canvas.Trace("M24 290L290 50Q360 -6 430 50L696 290V700H24Z", Glyphs.Plump(36, Cherry.Darker(0.55f))));
 
     public static readonly Painting Pocket = new("Envelope", 740, 640, canvas =>
     {
@@ -17,8 +17,8 @@ static class EnvelopePictures
         canvas.Trace(Outline, Blend(20, 620, Cherry.Lighter(0.22f), Cherry, Cherry.Darker(0.2f)));
         using var inside = SKPath.ParseSvgPathData(Outline);
         canvas.ClipPath(inside, antialias: true);
-        for (int row = 0; row < 3; row++)
-            for (int x = row % 2 * 46; x < 800; x += 92) canvas.DrawCircle(x, 560 + row * 34, 46, Pen(Mango.Faded(0.3f), 5));
+        for (int row = 0; row < 2; row++)
+            for (int x = row % 2 * 46; x < 800; x += 92) canvas.DrawCircle(x, 460 + row * 34, 46, Pen(Mango.Faded(0.22f), 5));
         canvas.Trace("M0 18Q370 262 740 18", Pen(Lemon, 30));
         canvas.Trace("M0 56Q370 300 740 56", Pen(Lemon.Faded(0.55f), 5));
         canvas.Trace("M46 150V250", Pen(White.Faded(0.35f), 16));

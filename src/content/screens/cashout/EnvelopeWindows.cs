@@ -18,28 +18,28 @@ public static class EnvelopeWindows
 
     public static readonly Template Toast = new(() =>
     {
-        var mask = new Canvas("Mask") { Plate(Cocoa.Faded(0.96f), 820, 220, 70).At(0, 60).Popping() };
-        var canvas = new Canvas("Words") { new Text("", 58, 740, 180).At(0, 60).As(out var message) };
+        var mask = new Canvas("Mask") { Plate(Cocoa, 780, 250, 70).At(0, 105).Popping() };
+        var canvas = new Canvas("Words") { new Text("", 58, 700, 210).At(0, 105).As(out var message) };
         return new Node(HongbaoFloatTips.TemplatePath) { mask, canvas, new HongbaoFloatTips { mask = mask, canvas = canvas, txtMsg = message } };
     });
 
     static HongbaoWin Envelope()
     {
         var window = new HongbaoWin { txtAmount = Label("", 140, 540).Also(amount => amount.Colour = Cherry) };
-        (float X, float Y, float Size)[] coins = [(-420, 330, 130), (430, 400, 104), (-440, -40, 88), (450, 60, 140), (-330, 560, 76), (300, 590, 84)];
+        (float X, float Y, float Size)[] coins = [(-420, 330, 130), (430, 400, 104), (-440, -40, 88), (450, 60, 140), (-400, -330, 104), (415, -250, 80)];
         var finger = Icon(Symbols.Hand, 230).Untouchable();
         Layer("Envelope").Hidden().With(window, Veil(0.7f).FadingIn(), new Widget("Gift").At(0, 20).GrowingIn(from: 0.4f).With(
             Icon(Decorations.Rays, 1700).Tinted(Lemon.Faded(0.75f)).At(0, 120).Spinning(24),
             new Widget("Coins").WithAll(coins.Select((coin, i) => Icon(Symbols.Coin, coin.Size).At(coin.X, coin.Y).Rocking(14, 1.6f + i * 0.25f))),
-            new Image(EnvelopePictures.Back).At(0, 70),
-            Card(600, 560, 44).At(0, 140).With(Label("恭喜获得", 54, 500).At(0, 190), window.txtAmount.At(0, 55)),
+            new Image(EnvelopePictures.Back).At(0, 150),
+            Card(600, 560, 44).At(0, 140).With(Label("恭喜获得", 54, 500).At(0, 190), window.txtAmount.At(0, 65)),
             new Image(EnvelopePictures.Pocket).At(0, -220),
-            Ribbon("新人红包", Decorations.GoldRibbon).At(0, 620),
+            new Text(PlayMoney, 36, 600, 48) { Colour = Cream }.At(0, -472),
+            Ribbon("新人红包", Decorations.GoldRibbon).At(0, 640),
             new Widget("Seal").At(0, -140).Breathing(0.06f).With(
                 Sweet(Lemon, 260, 272, 130).Named("Claim").Pressable(Clicking(window.OnClick_ButtonClaim)).With(Title("领", 140, 200, Mango.Darker(0.75f)).At(0, 8))),
             finger,
-            new FingerClick { fingerPoint = finger, point0 = new(165, -370), point1 = new(105, -290), scale1 = new(0.9f) },
-            Title(PlayMoney, 40, 800).At(0, -620)));
+            new FingerClick { fingerPoint = finger, point0 = new(165, -340), point1 = new(105, -270), scale1 = new(0.9f) }));
         return window;
     }
 
