@@ -56,16 +56,17 @@ static class Hints
     static Widget Hint(string caption, IEnumerable<Widget> trail, out Widget finger, out Image hand, params Widget[] marks)
     {
         finger = new("Finger") { Bead(70, Lemon), Icon(Symbols.Hand, 250).Pivoted(Symbols.Fingertip).Turned(0, 0, 22).As(out hand) };
-        var figure = new Widget("Figure") { new Dimmer(() => World.Current.Pointer.IsDown ? 0.1f : 1) }
+        var figure = new Widget("Figure") { new Dimmer(() => World.Current.Pointer.IsDown ? 0 : 1) }
             .WithAll(trail).With(marks).With(Title(caption, 52, 400).At(0, -290), finger);
         return new Widget(caption) { figure }.Pinned(Anchor.Bottom, 0, 700).Untouchable().FadingIn().Hidden();
     }
 
     static IEnumerable<Widget> Trail(Func<float, Vector2> path, int beads) =>
-        Enumerable.Range(0, beads + 1).Select(i => Bead(22, White).At(new(path((float)i / beads), 0)));
+        Enumerable.Range(0, beads + 1).Select(i => Bead(20, White).At(new(path((float)i / beads), 0)));
 
-    static Image Bead(float size, Colour colour) => Icon(Glyphs.Disc, size + 8).Tinted(Cocoa.Faded(0.4f)).With(Icon(Glyphs.Disc, size).Tinted(colour));
+    static Image Bead(float size, Colour colour) => Icon(Glyphs.Disc, size + 10).Tinted(Cocoa).With(Icon(Glyphs.Disc, size).Tinted(colour));
 
     static Image Arrowhead(Vector2 place, Vector2 direction) =>
-        Icon(Glyphs.Play, 112).Tinted(Cocoa.Faded(0.4f)).With(Icon(Glyphs.Play, 96)).At(new(place, 0)).Turned(0, 0, Atan2(direction.Y, direction.X) / Maths.Radian);
+        Icon(Glyphs.Play, 120).Tinted(Cocoa).With(Icon(Glyphs.Play, 96).Tinted(Lemon))
+            .At(new(place, 0)).Turned(0, 0, Atan2(direction.Y, direction.X) / Maths.Radian);
 }

@@ -17,7 +17,7 @@ static class Hud
             Card(628, 88, 44).Named("Progress").Pinned(Anchor.Top, 0, -196).SlidingIn(0, 80).As(out var bar).With(
                 new Image(Decorations.Groove).With(new Image(Decorations.PinkCandy) { Fill = 0 }.As(out var fill)),
                 Title("0/100", 48, 300).At(0, 3).As(out var percent)),
-            SideButton(Glyphs.Tick, "完成", Leaf, Anchor.BottomRight, () => UI.FinishTopping()).As(out var done),
+            SideButton(Glyphs.Tick, "完成", Mango, Anchor.BottomRight, () => UI.FinishTopping()).As(out var done),
             SideButton(Symbols.Flip, "翻面", Blueberry, Anchor.BottomLeft, () => UI.FlipPopsicle()).As(out var flip));
         canvas.With(screen, Greeting().As(out var greeting), new ProgressBar { BarImg = fill, BarText = percent }, new Joystick().As(out var joystick));
         return new()

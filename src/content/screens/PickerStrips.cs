@@ -7,7 +7,7 @@ namespace SweetCounter.Content;
 /// <summary>The thirteen pickers: each a strip of sweets along the bottom of the screen, under a tab that names it.</summary>
 static class PickerStrips
 {
-    const float Height = 290, AlertY = 620;
+    const float Height = 290, AlertY = 430;
     const int FitOnScreen = 5;
 
     static readonly (Picker Picker, string Title, Colour Colour, int Items)[] Table =
@@ -42,7 +42,7 @@ static class PickerStrips
     static PickerPanel Strip(Picker picker, string title, Colour colour, int items)
     {
         bool scrolls = items > FitOnScreen;
-        PickerButton[] buttons = [.. Enumerable.Range(0, items).Select(_ => Button(colour, scrolls ? 208 : 186))];
+        PickerButton[] buttons = [.. Enumerable.Range(0, items).Select(_ => Button(colour.Lighter(0.3f), scrolls ? 208 : 186))];
         var row = new Widget("Row", 0, Height) { new Row(gap: 22, padding: 34) }.WithAll(buttons.Select(button => button.Node));
         var scroll = scrolls ? new ScrollView(row) : null;
         var window = new Widget("Window", Screen.Width, Height) { row }.At(0, -10);

@@ -64,6 +64,6 @@ static class SpecialOrders
     static Widget Bonus(out Text cash, out Image item) => BonusCard(600).With(
         Coins(96, out cash).At(-130, 0),
         Label("+", 76, 70).At(56, 4),
-        Card(190, 190, 95).At(205, 10).With(Icon(Glyphs.Disc, 168).Tinted(Lemon.Lighter(0.35f))),
+        Card(190, 190, 95).At(205, 10).With(Icon(Glyphs.Disc, 168).Tinted(Sky)),
         Icon(null, 160).At(205, 14).Rocking().As(out item));
 }

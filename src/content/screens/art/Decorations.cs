@@ -47,7 +47,7 @@ public static class Decorations
 
     public static readonly Painting Ring = Glyphs.Drawn("Ring", canvas =>
     {
-        canvas.DrawCircle(50, 50, 44, Pen(Cocoa.Faded(0.35f), 10));
+        canvas.DrawCircle(50, 50, 44, Pen(Cocoa, 11));
         canvas.DrawCircle(50, 50, 44, Pen(White, 6));
     }, size: 192);
 

@@ -84,7 +84,7 @@ public static class Pieces
             new Image(Decorations.Groove).Sized(450, 52).At(-42, 0).With(new Image(Decorations.MintCandy).Stretched().As(out var fill)),
             Title("0%", 42, 200).At(-42, 2).As(out var percent),
             Card(140, 140, 70).Pinned(Anchor.Right, -36).With(
-                Icon(Glyphs.Disc, 120).Tinted(Lemon.Lighter(0.35f)),
+                Icon(Glyphs.Disc, 120).Tinted(Sky),
                 Icon(null, 124).Rocking(7).As(out var item),
                 Icon(Symbols.Padlock, 54).At(50, -46)));
         return new UnlockItemLoading { Fill = fill, fillPercent = percent, ItemImage = item, itemSprites = Rewards.MainSprites }.Also(bar.Add);
