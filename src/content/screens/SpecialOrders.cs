@@ -52,7 +52,7 @@ static class SpecialOrders
             RevengeStartItemImage = item,
             revengeBubbleText = request,
             revengeBubbleImage = wish,
-            revengeRequestText = ["磨蹭什么！\n快把吃的端上来！", "我是老板！\n做不好就扣你工资！", "那家伙总欺负我，\n帮我给他加点料！"],
+            revengeRequestText = ["约会又放我鸽子！\n给那位加点“料”！", "老板天天让我加班！\n请他尝尝这个！", "那家伙总欺负我，\n帮我出口气！"],
         };
     }
 
