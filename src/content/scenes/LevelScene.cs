@@ -21,7 +21,7 @@ public static class LevelScene
             Holding(new PhysicsManager()),
             Holding(new PrivacySettingsManager()),
             Catalogues(),
-            RewardLists(),
+            RewardLists(ToolTable.Manager(newUI.Get<UIController>()!.Upgrades, oldUI.Get<UIController>()!.Upgrades)),
             Cameras.Build(),
             Effects.Build().Node,
             Hands.Build().Node,
@@ -57,7 +57,7 @@ public static class LevelScene
         new IceCreamFillingManager { fillingProperties = CreamTable.Records },
         new IceCreamDipManager { dipProperties = DipTable.Records });
 
-    static Node RewardLists() => Group("Rewards",
+    static Node RewardLists(UpgradeManager tools) => Group("Rewards",
         new GoalManager(),
         new UnlockManager { unlockProperties = Rewards.Main },
         new VIPUnlockManager { unlockProperties = Rewards.VIP },
@@ -65,5 +65,5 @@ public static class LevelScene
         new ShopUnlockManage { unlockProperties = Rewards.ShopBonus },
         new DailyUnlockManager { dailyItems = Rewards.DailyGifts },
         new TimeManager(),
-        new UpgradeManager { spatulas = ToolTable.Spatulas, hands = ToolTable.Gloves, cups = ToolTable.Cups });
+        tools);
 }

@@ -10,6 +10,8 @@ static class MainMenu
     /// <summary>Heights on the screen that the VIP and revenge start screens share with the normal one. The bubble's counts from the top.</summary>
     public const float ButtonY = 250, RewardY = 450, BubbleY = -620;
 
+    const float UpperButtonY = 460;
+
     static readonly string[] Requests =
     [
         "请给我一份炒冰淇淋！", "今天想吃点甜甜的！", "来一份你最拿手的吧！", "好热呀，要冰冰凉凉的！", "给我一个惊喜吧！",
@@ -28,6 +30,12 @@ static class MainMenu
                 Layer("Start screen").Hidden().As(out var start).With(
                     ((Widget)unlock.Node).Pinned(Anchor.Bottom, -16, RewardY).SlidingIn(0, -120, 0.1f),
                     SideButton(ShopPictures.Storefront, "装修", () => UI.OpenShopScene()).Pinned(Anchor.BottomLeft, 122, ButtonY).SlidingIn(-220, 0).As(out var shop),
+                    SideButton(ToolTable.Gloves[2].Icon!, "工具", () => UI.ToggleUpgradeShop(true))
+                        .Pinned(Anchor.BottomRight, -122, ButtonY).SlidingIn(220, 0).As(out var tools),
+                    SideButton(Symbols.Gift, "礼物", () => UI.ToggleDailyRewardScreen(true))
+                        .Pinned(Anchor.BottomLeft, 122, UpperButtonY).SlidingIn(-220, 0, 0.06f).As(out var gifts),
+                    SideButton(GiftPictures.Review, "好评", () => UI._friendsScreen.OpenScreen())
+                        .Pinned(Anchor.BottomRight, -122, UpperButtonY).SlidingIn(220, 0, 0.06f).As(out var friends),
                     PlayButton(Glyphs.Play, "开始", Leaf).As(out var play))),
             Wallet.Build(out cash).Hidden().As(out var wallet));
         return new()
@@ -37,6 +45,9 @@ static class MainMenu
             startScreenCoins = wallet,
             settingsButton = settings,
             shopButton = shop,
+            upgradeItemButton = tools,
+            dailyRewardButton = gifts,
+            friendButton = friends,
             PlayButton = play,
             startScreenUnlockItemLoading = unlock,
             customerBubble = bubble,
@@ -65,7 +76,7 @@ static class MainMenu
     /// <summary>A square sweet that leads to another screen. It starts hidden, and its child 1 is a notification dot.</summary>
     public static Image SideButton(Picture picture, string caption, Action open) => Sweet(Lemon, 164, 164, 46).Named(caption).Hidden().Pressable(Clicking(open)).With(
         Icon(picture, 128).At(0, 16),
-        Icon(Glyphs.Disc, 58).Pinned(Anchor.TopRight, -12, -10).With(Icon(Glyphs.Disc, 46).Tinted(Cherry)).Breathing(0.2f, seconds: 0.9f),
+        AlertDot().Hidden(),
         Title(caption, 46, 160).At(0, -74));
 
     public static Image PlayButton(Picture picture, string caption, Colour colour)

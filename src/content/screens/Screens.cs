@@ -24,7 +24,10 @@ public static class Screens
             End = EndScreen.Build(canvas, out var endCash),
             Settings = SettingsMenu.Build(canvas),
             RateUs = RateUsPanel.Build(canvas, out var rateUsCash),
-            Cash = [menuCash, endCash, rateUsCash],
+            Upgrades = ToolShop.Build(canvas, isNew, out var toolsCash),
+            _friendsScreen = FriendsFeed.Build(canvas, out var friendsCash),
+            Daily = DailyGifts.Build(canvas, isNew, out var giftsCash),
+            Cash = [menuCash, toolsCash, friendsCash, giftsCash, endCash, rateUsCash],
             fadeScreen = fade,
         };
         return new Node(isNew ? "NewUI" : "OldUI")

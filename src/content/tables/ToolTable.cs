@@ -7,6 +7,17 @@ public static class ToolTable
 
     public static readonly UpgradeItemProperties[] Spatulas = Looks("Spatula"), Gloves = Looks("Glove", Hands.Icons), Cups = Looks("Cup");
 
+    public static UpgradeItemProperties[] Of(UpgradeItemType kind) => kind switch { UpgradeItemType.Spatula => Spatulas, UpgradeItemType.Hand => Gloves, _ => Cups };
+
+    /// <summary>The collections, with each look tied to its slot in both layouts of the shop.</summary>
+    public static UpgradeManager Manager(UpgradeShopView newer, UpgradeShopView older)
+    {
+        return new() { spatulas = Slotted(UpgradeItemType.Spatula), hands = Slotted(UpgradeItemType.Hand), cups = Slotted(UpgradeItemType.Cup) };
+
+        UpgradeItemProperties[] Slotted(UpgradeItemType kind) =>
+            [.. Of(kind).Select(look => look with { slotButton = newer.Slot(kind, look.id), slotButton_Old = older.Slot(kind, look.id) })];
+    }
+
     static UpgradeItemProperties[] Looks(string tool, Picture[]? icons = null) =>
         [.. Enumerable.Range(0, LooksOfEach).Select(id => new UpgradeItemProperties($"{tool}_{id}", id, orderToUnlock: id) { Icon = icons?[id] })];
 }

@@ -12,6 +12,8 @@ public sealed partial class UIController
 
     public required RevengeStartView RevengeStart { get; init; }
 
+    public required FriendsScreen _friendsScreen { get; init; }
+
     /// <summary>The café's groups of pieces, which catch up with the shop when the player comes back.</summary>
     public List<ShopUpgrade> shopUpgrades { get; } = [];
 
@@ -26,9 +28,17 @@ public sealed partial class UIController
             Ads.OpenBanner();
             GlobalDate.gameState = GlobalDate.GameState.MENU;
             if (GlobalDate.gameChannel == GlobalDate.Channel.OPPOSD) HongbaoStarter.HongbaoCtrl.CheckShowHongbao();
-            if (Player.SHOPUNLOCKED == 1) (Menu.shopButton.Active, Menu.shopButton[1].Active) = (true, Player.ShopUpgradeAvailable());
+            RefreshMenuButtons();
+            if (Tools.OpenShopAutomatically()) return;
         }
         ToggleStartScreen(enable, setCustomerText);
+    }
+
+    public void RefreshMenuButtons()
+    {
+        if (Player.SHOPUNLOCKED == 1) (Menu.shopButton.Active, Menu.shopButton[1].Active) = (true, Player.ShopUpgradeAvailable());
+        if (Player.UPGRADESUNLOCKED == 1) (Menu.upgradeItemButton.Active, Menu.upgradeItemButton[1].Active) = (true, Tools.UpgradeAvailable());
+        if (Levels.LEVELCOUNT > 0) (Menu.dailyRewardButton.Active, Menu.friendButton.Active) = (!Gifts.AllUnlocked(), true);
     }
 
     public void ToggleStartScreen(bool enable, bool setCustomerText)

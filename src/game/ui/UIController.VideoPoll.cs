@@ -3,7 +3,8 @@ namespace SweetCounter.Game;
 // Covers the rewarded-video button of the screen that is up while no video is ready.
 public sealed partial class UIController
 {
-    bool checkRVAvailable, checkVIPRVAvailable, VIPRVAvailable = true, scrollBarRVAvailable = true;
+    bool checkRVAvailable, checkFreeCoinsRVAvailable, checkVIPRVAvailable, checkDailyRVAvailable;
+    bool freeCointRVAvailable = true, VIPRVAvailable = true, scrollBarRVAvailable = true, dailyRVAvailable = true;
     PickerPanel? currentPanel;
     Action? currentAction;
 
@@ -22,8 +23,23 @@ public sealed partial class UIController
     protected override void OnFrame()
     {
         if (checkRVAvailable) End.Cash3XTint.Active = !isRVReady;
+        else if (checkFreeCoinsRVAvailable) Poll(Upgrades.freeCoinsButtonTint, ref freeCointRVAvailable, FreeCoinsLocation);
         else if (checkVIPRVAvailable) PollVIPButton();
-        else if (checkScrollBarRVAvailable && scrollBarRVAvailable != isRVReady) UpdateRVButtons(currentPanel, currentAction, isRVReady, false);
+        else if (checkScrollBarRVAvailable) PollPicker();
+        else if (checkDailyRVAvailable) Poll(Daily.dailyRewardRVTint, ref dailyRVAvailable, DailyLocation);
+        TickGiftTimer();
+    }
+
+    void Poll(Widget cover, ref bool wasReady, string location)
+    {
+        cover.Active = !isRVReady;
+        if (isRVReady && !wasReady) Analytics.RVImpression(location, LastMission);
+        wasReady = isRVReady;
+    }
+
+    void PollPicker()
+    {
+        if (scrollBarRVAvailable != isRVReady) UpdateRVButtons(currentPanel, currentAction, isRVReady, false);
     }
 
     void PollVIPButton()

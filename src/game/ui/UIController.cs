@@ -134,6 +134,17 @@ public sealed partial class UIController : Manager<UIController>
         animator.Restart(animator.States[0].Name);
     }
 
+    /// <summary>Waits for each step in turn, while no control of the panel responds.</summary>
+    static IEnumerator Locking(Widget panel, params object[] steps)
+    {
+        panel.Interactable = false;
+        try
+        {
+            foreach (object step in steps) yield return step;
+        }
+        finally { panel.Interactable = true; }
+    }
+
     static void Show(bool shown, params ReadOnlySpan<Node?> nodes)
     {
         foreach (var node in nodes) node?.Active = shown;

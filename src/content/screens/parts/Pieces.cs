@@ -42,6 +42,12 @@ public static class Pieces
 
     public static Image CloseButton(Action onClick) => RoundButton(Glyphs.Cross, Cherry, 112, onClick).Pinned(Anchor.TopRight, -26, -30);
 
+    /// <summary>In the corner of the screen, where the menu has its settings button.</summary>
+    public static Image BackButton(Action onClick) => RoundButton(Glyphs.Back, Blueberry, 124, onClick).Pinned(Anchor.TopLeft, 102, -108).SlidingIn(0, 160);
+
+    /// <summary>The red dot on the corner of a button behind which something waits.</summary>
+    public static Image AlertDot() => Icon(Glyphs.Disc, 58).Pinned(Anchor.TopRight, -12, -10).With(Icon(Glyphs.Disc, 46).Tinted(Cherry)).Breathing(0.2f, seconds: 0.9f);
+
     /// <summary>A message that pops up, stays a moment and hides itself.</summary>
     public static Widget Alert(string message, Picture picture)
     {

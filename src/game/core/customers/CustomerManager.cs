@@ -138,7 +138,7 @@ public sealed partial class CustomerManager : Manager<CustomerManager>
         nickName = Guest.customerName,
         time = FriendInfo.Stamp(World.Now),
         describe = Guest.customerDescribe != "" ? Guest.customerDescribe : GetCustomerDescribe(),
-    });
+    }, UIController.Instance._friendsScreen.UpdateFriendItem);
 
     protected override void OnStart()
     {

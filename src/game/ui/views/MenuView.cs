@@ -15,6 +15,13 @@ public sealed class MenuView
     /// <summary>Its child 1 is the dot that says that something can be bought.</summary>
     public required Widget shopButton { get; init; }
 
+    /// <summary>Has a dot like the shop button's.</summary>
+    public required Widget upgradeItemButton { get; init; }
+
+    public required Widget dailyRewardButton { get; init; }
+
+    public required Widget friendButton { get; init; }
+
     public required Widget PlayButton { get; init; }
 
     public required UnlockItemLoading startScreenUnlockItemLoading { get; init; }

@@ -1,0 +1,70 @@
+namespace SweetCounter.Playtest;
+
+static class GiftSights
+{
+    static UIController UI => UIController.Instance;
+
+    [Sight]
+    static void DailyGifts(Album album)
+    {
+        foreach (int layout in new[] { 1, 0 })
+        {
+            var save = Saves.After(4);
+            (save["UiImprovements"], save["DailyItemIndex"]) = (layout, layout == 1 ? 0 : 5);
+            using var game = new GameRun(save).Boot();
+            Shoot(album, game, "due", () => { }, seconds: 1.2f);
+            Shoot(album, game, "claiming", UI.GetDailyReward, seconds: 0.5f);
+            Shoot(album, game, "claimed", () => { }, seconds: 1.5f);
+        }
+        using var later = Staging.AtCounter(levels: 4);
+        (DailyUnlockManager.Instance.DAILYITEMINDEX, DailyUnlockManager.Instance.DAILYITEMUNLOCKED) = (9, 1);
+        TimeManager.Instance.SetTime();
+        Shoot(album, later, "one more", () => UI.ToggleDailyRewardScreen(true));
+    }
+
+    [Sight]
+    static void ToolShop(Album album)
+    {
+        foreach (bool newLayout in new[] { true, false })
+        {
+            using var game = Staging.AtCounter(levels: 13, newLayout: newLayout);
+            Shoot(album, game, "gloves", () => UI.ToggleUpgradeShop(true));
+            UI.OpenUpgradeTab((int)UpgradeItemType.Spatula);
+            Shoot(album, game, "roulette", UI.UnlockRandomUpgrade);
+            Shoot(album, game, "bought", () => { }, seconds: 2);
+            UI.OpenUpgradeTab((int)UpgradeItemType.Cup);
+            UI.UnlockRandomUpgrade();
+            game.World.Play(3);
+            Shoot(album, game, "too dear", UI.UnlockRandomUpgrade);
+            for (int look = 0; look < ToolTable.LooksOfEach; look++) UpgradeManager.Instance.BuyCupItem(look);
+            Shoot(album, game, "every cup", () => UI.OpenUpgradeTab((int)UpgradeItemType.Cup), seconds: 1.5f);
+        }
+    }
+
+    [Sight]
+    static void Friends(Album album)
+    {
+        using var game = Staging.AtCounter(levels: 13);
+        DailyUnlockManager.Instance.DAILYITEMINDEX = 3;
+        Shoot(album, game, "menu", UI.RefreshMenuButtons);
+        CustomerManager.Instance.AddFriends();
+        Shoot(album, game, "one friend", UI._friendsScreen.OpenScreen);
+        var latest = FriendData.Current.Friends[0];
+        foreach (var (i, portrait) in People.Portraits.Skip(3).Take(4).Index())
+            FriendData.Current.AddFriendInf(latest with
+            {
+                headImageUrl = portrait.Name,
+                time = FriendInfo.Stamp(game.World.Now.AddHours(i * 12 - 40)),
+                praise = 120 - i * 37,
+            });
+        Shoot(album, game, "five friends", UI._friendsScreen.UpdateFriendItem);
+        Shoot(album, game, "exchanging", UI._friendsScreen.OnClickChange);
+    }
+
+    static void Shoot(Album album, GameRun game, string name, Action open, float seconds = 0.6f)
+    {
+        open();
+        game.World.Play(seconds);
+        album.Shoot(game.World, name);
+    }
+}
