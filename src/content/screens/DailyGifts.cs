@@ -8,7 +8,7 @@ namespace SweetCounter.Content;
 static class DailyGifts
 {
     const int Columns = 4;
-    const float Pitch = 216, RowPitch = 228, TileHeight = 212, ButtonY = 190;
+    const float Pitch = 216, RowPitch = 228, TileHeight = 212, ButtonY = 212;
 
     public static DailyRewardView Build(Widget canvas, bool isNew, out Text cash)
     {
@@ -16,10 +16,10 @@ static class DailyGifts
         var flight = Wallet.Flight(540, 1000);
         var panel = Dialog("每日礼物", 980, 1400,
             new Widget("Gifts").Pinned(Anchor.Top, 0, -226).WithAll(Enumerable.Range(0, Rewards.DailyGifts.Length).Select(Tile)).As(out var tiles),
-            Label("", 54, 250).Pinned(Anchor.Bottom, 40, 326).With(Icon(GiftPictures.Clock, 66).Pinned(Anchor.Left, -44, -2)).As(out var countdown),
+            Label("", 54, 250).Pinned(Anchor.Bottom, 40, 336).With(Icon(GiftPictures.Clock, 66).Pinned(Anchor.Left, -44, -2)).As(out var countdown),
             PictureButton(Symbols.Gift, "领取", Leaf, 520, 150, claim).Pinned(Anchor.Bottom, 0, ButtonY).With(NoVideoCover(60).As(out var cover)).As(out var free),
             PictureButton(Symbols.Video, "再领一个", Mango, 520, 150, claim).Pinned(Anchor.Bottom, 0, ButtonY).With(NoVideoCover(60).As(out var noVideo)).As(out var video),
-            PictureButton(Glyphs.Cross, "不了，谢谢", LockedTint, 380, 96, leave).Pinned(Anchor.Bottom, 0, 44).As(out var noThanks),
+            PictureButton(Glyphs.Cross, "不了，谢谢", LockedTint, 380, 88, leave).Pinned(Anchor.Bottom, 0, 78).As(out var noThanks),
             CloseButton(leave).As(out var close),
             Alert("明天再来领取吧", GiftPictures.Clock).As(out var alert));
         canvas.Add(panel.With(

@@ -61,7 +61,7 @@ static class ToolShop
     {
         var ground = Kinds[(int)kind].Colour.Lighter(0.62f);
         var page = Layer(kind.ToString()).Hidden().With(
-            Plate(ground, 288, 220, 54).Pinned(Anchor.Top, TabX(kind), TabY - 32),
+            Plate(ground, 288, 300, 54).Pinned(Anchor.Top, TabX(kind), TabY - 70),
             Plate(ground, 860, 884, 54).Pinned(Anchor.Top, 0, -730));
         var large = Icon(null, 340).Rocking(4, 3);
         if (isNew)
@@ -79,9 +79,9 @@ static class ToolShop
         return page;
     }
 
-    static Image Slot(float width, float height) => Plate(White, width, height, 44).With(
-        Icon(null, height - 24),
-        Plate(Cocoa.Faded(0.38f), 0, 0, 44).Stretched().With(Icon(Symbols.Padlock, 72).Pinned(Anchor.BottomRight, -46, 50)),
+    static Image Slot(float width, float height) => Plate(Sky.Lighter(0.2f), width, height, 44).With(
+        Icon(null, height - 16),
+        Plate(Colour.Lerp(Blueberry, Ink, 0.6f).Faded(0.4f), 0, 0, 44).Stretched().With(Icon(Symbols.Padlock, 72).Pinned(Anchor.BottomRight, -46, 50)),
         new Image(GiftPictures.Frame).Stretched(-10));
 
     sealed class WhenShown(Action action) : Component

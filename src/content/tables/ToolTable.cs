@@ -5,7 +5,7 @@ public static class ToolTable
 {
     public const int LooksOfEach = 6;
 
-    public static readonly UpgradeItemProperties[] Spatulas = Looks("Spatula"), Gloves = Looks("Glove", Hands.Icons), Cups = Looks("Cup");
+    public static readonly UpgradeItemProperties[] Spatulas = Looks("Spatula", SpatulaLooks.Icons), Gloves = Looks("Glove", Hands.Icons), Cups = Looks("Cup", CupLooks.Icons);
 
     public static UpgradeItemProperties[] Of(UpgradeItemType kind) => kind switch { UpgradeItemType.Spatula => Spatulas, UpgradeItemType.Hand => Gloves, _ => Cups };
 
@@ -18,6 +18,6 @@ public static class ToolTable
             [.. Of(kind).Select(look => look with { slotButton = newer.Slot(kind, look.id), slotButton_Old = older.Slot(kind, look.id) })];
     }
 
-    static UpgradeItemProperties[] Looks(string tool, Picture[]? icons = null) =>
-        [.. Enumerable.Range(0, LooksOfEach).Select(id => new UpgradeItemProperties($"{tool}_{id}", id, orderToUnlock: id) { Icon = icons?[id] })];
+    static UpgradeItemProperties[] Looks(string tool, Picture[] icons) =>
+        [.. Enumerable.Range(0, LooksOfEach).Select(id => new UpgradeItemProperties($"{tool}_{id}", id, orderToUnlock: id) { Icon = icons[id] })];
 }

@@ -92,6 +92,7 @@ public sealed partial class Robot
     bool AnswerScreen()
     {
         if (world.Canvases.Modal is not null) return false;
+        if (AnswerPanel()) return true;
         if (Ui.End.EndScreen.Node.IsLive)
         {
             (reachedEnd, hint) = (true, null);

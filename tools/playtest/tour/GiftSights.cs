@@ -42,6 +42,32 @@ static class GiftSights
     }
 
     [Sight]
+    static void ToolLooks(Album album)
+    {
+        foreach (var icon in CupLooks.Icons.Concat(SpatulaLooks.Icons)) album.Show(icon.Name, new Photograph(icon.Name, icon.Subject, 300) { From = icon.From });
+    }
+
+    /// <summary>Each look at work: the spatulas and gloves on the plate, and the cup under the shaker.</summary>
+    [Sight]
+    static void ToolsAtWork(Album album)
+    {
+        for (int look = 0; look < ToolTable.LooksOfEach; look++)
+        {
+            var save = Menu.Regular.Save;
+            save["Spatula"] = save["Hand"] = save["Cup"] = look;
+            using var game = new GameRun(save);
+            var robot = new Robot(game.World);
+            robot.Begin(Menu.Regular.Order("Jelly", LiquidTable.Records[look].name, look % 2 == 0 ? "Roll" : "Grid", ToppingTable.Records[look * 2].name));
+            foreach (var (stage, percent) in new[] { ("smashing", 40), ("topping", 90) })
+            {
+                robot.PlayUntil(() => robot.Stage == stage && ProgressBar.instance.FillPercentage is > 10 and < 60);
+                robot.PlayUntil(() => robot.Stage != stage || ProgressBar.instance.FillPercentage >= percent);
+                album.Shoot(game.World, stage);
+            }
+        }
+    }
+
+    [Sight]
     static void Friends(Album album)
     {
         using var game = Staging.AtCounter(levels: 13);

@@ -37,7 +37,8 @@ public static class Pieces
     public static Widget Dialog(string title, float width, float height, params IPart[] content) =>
         Layer(title).Hidden().With(
             Veil().FadingIn(),
-            Card(width, height, 70).At(0, 40).GrowingIn(from: 0.7f)
+            // A tall card sits lower, clear of the wallet.
+            Card(width, height, 70).At(0, Min(40, 660 - height / 2)).GrowingIn(from: 0.7f)
                 .With(Plate(Peach, 0, 0, 48).Stretched(28), Ribbon(title, Decorations.PinkRibbon).Pinned(Anchor.Top, 0, -4)).With(content));
 
     public static Image CloseButton(Action onClick) => RoundButton(Glyphs.Cross, Cherry, 112, onClick).Pinned(Anchor.TopRight, -26, -30);

@@ -3,7 +3,7 @@ namespace SweetCounter.Game;
 // What the tester panel's buttons do to the game.
 public sealed partial class UIController
 {
-    public void AddMoney() => Run(ReduceCash(10000, null, 0.6f, 0.6f));
+    public void AddMoney() => Run(ReduceCash(10000, CoinCollectShop, 0.6f, 0.6f));
 
     public void UnlockAllIngredients()
     {
