@@ -9,6 +9,9 @@ public static class Stages
     /// <summary>How far along x or z things wait, out of sight.</summary>
     public const float Offstage = 25;
 
+    /// <summary>How far above its place a thing starts that drops in.</summary>
+    public const float Overhead = 10;
+
     public static InputManager Input => InputManager.Instance;
 
     public static UIController Ui => UIController.Instance;
@@ -45,6 +48,29 @@ public static class Stages
         Ui.ShowGreetText();
         Ui.CompleteStage();
     }
+
+    /// <summary>The cheer of the frozen levels, which also moves the sparkles' node aside.</summary>
+    public static void CheerAside()
+    {
+        Efx.SetPositionAndPlay("Stage", new(30, 0, 0), changePos: true);
+        Ui.ShowGreetText();
+        Ui.CompleteStage();
+    }
+
+    /// <summary>Shows a machine and lowers it from above to where it stood.</summary>
+    public static Tween DropIn(Node machine)
+    {
+        float rest = machine.Position.Y;
+        (machine.Position, machine.Active) = (machine.Position with { Y = rest + Overhead }, true);
+        return machine.MoveYTo(rest, 0.5f);
+    }
+
+    /// <summary>Lifts a machine out of the picture, hides it and goes on.</summary>
+    public static void LiftOut(Node machine, Action then) => machine.MoveYTo(machine.Position.Y + Overhead, 0.5f).Then(() =>
+    {
+        machine.Active = false;
+        then();
+    });
 
     /// <summary>Leaves swipe mode and forgets the gesture.</summary>
     public static void EndSwiping()
