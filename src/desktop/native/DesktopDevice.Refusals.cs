@@ -64,7 +64,8 @@ public sealed partial class DesktopDevice
     {
         bridge.Always(false, "isSupportExit", "isMoreGameBtn", "isPayReady", "isBillingPointExist", "getConsumeOrderSwitch");
         bridge.Always(0, "getDefaultPayType", "getButtonType", "getMarketType", "getGiftCtrlFlagUse");
-        bridge.Always("", "getDefaultFeeInfo", "getFeeInfoByType", "getFeeItemByTypeAndId", "getDefaultFeeItem", "getUnshippedOrderList", "consumePayOrder");
+        bridge.Always("", "getDefaultFeeInfo", "getFeeInfoByType", "getFeeItemByTypeAndId", "getDefaultFeeItem", "getUnshippedOrderList",
+            "consumePayOrder");
         bridge.Accept("openExitGame", "setConsumeOrderSwitch", "replenishmentPayOrder");
         bridge.Do(RefusePayment, "orderPay", "orderPayWithType");
         Refuse(nameof(PayManager), nameof(PayManager.OrderCheckCallBack), $"0#shipped#{Unavailable}", "getUnshippedOrderListInThread");

@@ -72,7 +72,8 @@ public sealed partial class DesktopDevice : INativeSide
         // Nobody is identified, located or tracked.
         bridge.Always("local", "getLsn", "getCLsn");
         bridge.Always("default", "getBuyChannel", "getBuyUserId");
-        bridge.Always("", "getPrjid", "getUuid", "getImsi", "getImei", "getOaid", "getAndroidId", "getZvid", "getCity", "getIp", "getUpdateInfo", "getLaunchOption");
+        bridge.Always("", "getPrjid", "getUuid", "getImsi", "getImei", "getOaid", "getAndroidId", "getZvid", "getCity", "getIp", "getUpdateInfo",
+            "getLaunchOption");
         bridge.Always(false, "checkHasCutout", "getAuditSwitch", "isExistModule", "grantedPermission", "openNotificationSettings");
         bridge.Always(0, "getIsHarmonyOs", "openDeepLink", "openZfbDp");
         bridge.Answer("getNetState", _ => world.Device.IsOnline ? 1 : 0);

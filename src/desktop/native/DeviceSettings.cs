@@ -4,7 +4,7 @@ using Table = System.Collections.Generic.Dictionary<string, string>;
 
 namespace SweetCounter.Desktop;
 
-/// <summary>What the stand-in for the phone answers with: the optional <c>device.json</c> of the data folder, whose keys are these names in camel case.</summary>
+/// <summary>What the desktop device answers with: the data folder's optional <c>device.json</c>, whose keys are these names in camel case.</summary>
 public sealed record DeviceSettings
 {
     public const string FileName = "device.json", AppKeyVariable = "SWEET_COUNTER_APP_KEY";

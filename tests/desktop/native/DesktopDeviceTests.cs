@@ -44,12 +44,14 @@ public class DesktopDeviceTests : EngineTest
             bool reached = false;
             DesktopDevice.Install(world).Called += (_, _) => reached = true;
             List<object?> answers = [];
-            object instance = manager.GetType().GetProperty("Instance", BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy)!.GetValue(null)!;
+            object instance = manager.GetType()
+                .GetProperty("Instance", BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy)!.GetValue(null)!;
             request.Invoke(instance, [.. request.GetParameters().Select(p => p == callback ? Recorder(p.ParameterType, answers) : Blank(p.ParameterType))]);
             Assert.Empty(answers);
             world.Play(0);
             if (!reached) continue;
-            Assert.True(answers is [not (true or 1 or 1000 or PayStatus.PaySuccess or CDKeyState.Success)], $"{request} was answered [{string.Join(", ", answers)}].");
+            Assert.True(answers is [not (true or 1 or 1000 or PayStatus.PaySuccess or CDKeyState.Success)],
+                $"{request} was answered [{string.Join(", ", answers)}].");
             refused++;
         }
         Assert.InRange(refused, 90, 120);
@@ -136,7 +138,8 @@ public class DesktopDeviceTests : EngineTest
     static Delegate Recorder(Type type, List<object?> answers)
     {
         var parameters = type.GetMethod("Invoke")!.GetParameters().Select(p => Expression.Parameter(p.ParameterType)).ToArray();
-        return Expression.Lambda(type, Expression.Call(Expression.Constant(answers), "Add", null, Expression.Convert(parameters[0], typeof(object))), parameters).Compile();
+        return Expression.Lambda(type, Expression.Call(Expression.Constant(answers), "Add", null, Expression.Convert(parameters[0], typeof(object))),
+            parameters).Compile();
     }
 
     void Click(Vector2 pixel)

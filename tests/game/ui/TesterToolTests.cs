@@ -27,7 +27,8 @@ public class TesterToolTests : ScreenTest
         Click(UI.RateUs.RateUsRewardScreen.FindNamed("领取")!);
         Play(2);
         Assert.Equal(before + 10000 + UIController.RateUsCoins, Cash);
-        Assert.All(Unlockables.All, catalogue => Assert.All(Enumerable.Range(0, catalogue.Items.Count), id => Assert.True(catalogue.CheckItemUnlocked(id))));
+        Assert.All(Unlockables.All, catalogue =>
+            Assert.All(Enumerable.Range(0, catalogue.Items.Count), id => Assert.True(catalogue.CheckItemUnlocked(id))));
     }
 
     [Theory]
@@ -39,6 +40,7 @@ public class TesterToolTests : ScreenTest
         OpenPanel();
         Press("Level");
         World.Keyboard.ReportText(typed);
+        Play(0.1f);
         Press("跳关");
         Assert.Equal((staysOpen, complains), (Panel.Active, World.Root.FindAll<Text>().Exists(text => text.Value == "输入关卡数需要大于1")));
     }
@@ -47,7 +49,7 @@ public class TesterToolTests : ScreenTest
     [InlineData("A", 0, false)]
     [InlineData("C", 0, true)]
     [InlineData("清空存档", 1, true)]
-    public void Starting_afresh_leaves_nothing_of_the_old_game(string button, int revenge, bool newLayout)
+    public void Starting_afresh_leaves_nothing_of_the_old_game_and_plays_on(string button, int revenge, bool newLayout)
     {
         var fresh = Census(Boot().AwaitCustomer());
         OpenPanel();
@@ -57,11 +59,14 @@ public class TesterToolTests : ScreenTest
         Press(button);
         Assert.Equal(fresh, Census(Game.Boot().AwaitCustomer()));
         Assert.Equal((0, 0, 0, revenge, newLayout), (Levels.LEVELCOUNT, Cash, FriendData.Current.Friends.Count, Player.NEWREVENGELEVELS, UI.isNew));
+        new Robot(World).PlayLevel();
+        Assert.Equal(1, Levels.LEVELCOUNT);
 
         // The managers and the music that outlast scenes.
         static string[] Census(GameRun game) =>
         [
-            .. game.World.Root[0].FindAll<Component>().Where(part => part is SoundSource || part.GetType().Name.EndsWith("Manager") && part.GetType().Namespace != "Zq")
+            .. game.World.Root[0].FindAll<Component>()
+                .Where(part => part is SoundSource || part.GetType().Name.EndsWith("Manager") && part.GetType().Namespace != "Zq")
                 .Select(part => part.GetType().Name).Order(),
         ];
     }
@@ -91,7 +96,7 @@ public class TesterToolTests : ScreenTest
         Click(World.Canvases.Modal!.FindNamed("测试面板")!);
     }
 
-    void Press(string name) => Click(Panel.FindAll<Control>().Single(control => control.Node.Name == name).Node);
+    void Press(string name) => new Finger(World).Click(Panel.FindAll<Control>().Single(control => control.Node.Name == name).Node);
 
     void TapVersion(int times, float secondsApart)
     {

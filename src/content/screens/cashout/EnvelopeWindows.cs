@@ -37,7 +37,8 @@ public static class EnvelopeWindows
             new Text(PlayMoney, 36, 600, 48) { Colour = Cream }.At(0, -472),
             Ribbon("新人红包", Decorations.GoldRibbon).At(0, 640),
             new Widget("Seal").At(0, -140).Breathing(0.06f).With(
-                Sweet(Lemon, 260, 272, 130).Named("Claim").Pressable(Clicking(window.OnClick_ButtonClaim)).With(Title("领", 140, 200, Mango.Darker(0.75f)).At(0, 8))),
+                Sweet(Lemon, 260, 272, 130).Named("Claim").Pressable(Clicking(window.OnClick_ButtonClaim))
+                    .With(Title("领", 140, 200, Mango.Darker(0.75f)).At(0, 8))),
             finger,
             new FingerClick { fingerPoint = finger, point0 = new(165, -340), point1 = new(105, -270), scale1 = new(0.9f) }));
         return window;

@@ -12,7 +12,8 @@ public static class HouseCards
     public static Widget Card(float width, float height)
     {
         bool wide = width > height * 1.5f;
-        float sign = wide ? Min(height * 0.72f, width * 0.3f) : Min(width * 0.6f, height * 0.5f), room = wide ? Min(width - sign * 1.6f, sign * 5) : width * 0.84f;
+        float sign = wide ? Min(height * 0.72f, width * 0.3f) : Min(width * 0.6f, height * 0.5f),
+            room = wide ? Min(width - sign * 1.6f, sign * 5) : width * 0.84f;
         float size = Min(room / 7.5f, sign * 0.44f), radius = Min(40, Floor(Min(width, height) / 5) + 8);
         Vector2 words = wide ? new(sign * 0.58f, 0) : new(0, -sign * 0.62f);
         return Plate(Blush, width, height, radius).Named("HouseCard").Blocking().With(

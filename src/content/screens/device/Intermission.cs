@@ -15,7 +15,8 @@ public static class Intermission
     static readonly Colour[] Flavours = [Mint, Lemon, Strawberry];
     static readonly Painting[] Scoops = [.. Flavours.Select(flavour => new Painting("Scoop", 440, 380, canvas => PaintScoop(canvas, flavour)))];
     static readonly Painting Cone = new("Cone", 380, 520, PaintCone), TopCherry = new("Cherry", 160, 220, PaintCherry),
-        Asleep = new("Asleep", 260, 120, canvas => PaintFace(canvas, awake: false)), Awake = new("Awake", 260, 120, canvas => PaintFace(canvas, awake: true));
+        Asleep = new("Asleep", 260, 120, canvas => PaintFace(canvas, awake: false)),
+        Awake = new("Awake", 260, 120, canvas => PaintFace(canvas, awake: true));
 
     static readonly Painting Shadow = new("Shadow", 360, 100, canvas => canvas.DrawOval(180, 50, 140, 22, Fill(Strawberry.Faded(0.5f), blur: 9)));
     static readonly Painting Backdrop = new("Backdrop", 8, 256, canvas => canvas.DrawPaint(Blend(0, 256, Sky, Blush, Blush, Peach)));
@@ -35,7 +36,8 @@ public static class Intermission
             sundae,
             Title("甜蜜一刻", 92, 600, Strawberry.Darker(0.8f)).Pinned(Anchor.Top, 0, -110).Popping(),
             Label("看完即可领取奖励", 46, 700).Pinned(Anchor.Bottom, 0, 255),
-            Plate(Cream, BarWidth + 24, 76, 38).Pinned(Anchor.Bottom, 0, 160).With(Plate(Strawberry, 52, 52, 26).Pivoted(Anchor.Left).Pinned(Anchor.Left, 12).As(out var bar)),
+            Plate(Cream, BarWidth + 24, 76, 38).Pinned(Anchor.Bottom, 0, 160)
+                .With(Plate(Strawberry, 52, 52, 26).Pivoted(Anchor.Left).Pinned(Anchor.Left, 12).As(out var bar)),
             Sweet(Lemon, 116, 116, 58).Pinned(Anchor.TopLeft, 100, -110).WithAll(Enumerable.Range(0, (int)Seconds).Select(second => Numeral(clip, second))),
             DeviceSheets.CloseButton(close).Pinned(Anchor.TopRight, -100, -110),
         }.Stretched();
@@ -59,7 +61,8 @@ public static class Intermission
     static Image Dropped(Clip clip, Image piece, float rest, float landing)
     {
         clip.Move(piece.Pivoted(Anchor.Bottom), t => new(0, rest + (1600 - rest) * (1 - Ease.InQuad(Maths.Clamp01((t - landing) / FallSeconds + 1))), 0))
-            .Scale(piece, t => t < landing ? new(0.92f, 1.1f, 1) : Vector3.One + new Vector3(0.6f, -1, 0) * 0.3f * Exp((landing - t) * 7) * Sin((t - landing) * 24));
+            .Scale(piece, t => t < landing ? new(0.92f, 1.1f, 1)
+                : Vector3.One + new Vector3(0.6f, -1, 0) * 0.3f * Exp((landing - t) * 7) * Sin((t - landing) * 24));
         return piece;
     }
 
@@ -130,6 +133,7 @@ public static class Intermission
     /// <summary>Grows the bar by its width, which keeps its ends round.</summary>
     sealed class Filling(Widget bar) : Component
     {
-        protected override void OnFrame() => bar.Size = bar.Size with { X = Min(BarWidth, bar.Size.X + (BarWidth - bar.Size.Y) * World.Clock.RealDelta / Seconds) };
+        protected override void OnFrame() =>
+            bar.Size = bar.Size with { X = Min(BarWidth, bar.Size.X + (BarWidth - bar.Size.Y) * World.Clock.RealDelta / Seconds) };
     }
 }

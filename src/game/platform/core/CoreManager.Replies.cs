@@ -87,7 +87,8 @@ public sealed partial class CoreManager
     public void AuthCertifyCallBack(string text)
     {
         Log.Plain($"CoreManager AuthCertifyCallBack info = {text}");
-        if (Split(text, 3) is [var a, _, var c] && Number(a) is { } first && Number(c) is { } third) Take(ref authCertifyCallBack)?.Invoke(first, text, third);
+        if (Split(text, 3) is [var a, _, var c] && Number(a) is { } first && Number(c) is { } third)
+            Take(ref authCertifyCallBack)?.Invoke(first, text, third);
     }
 
     public void RequestPermissionsCallBack(string text)

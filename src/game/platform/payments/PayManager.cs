@@ -86,7 +86,8 @@ public sealed partial class PayManager : Extend.MonoSingleton<PayManager, PayBas
     public void OrderCheckCallBack(string info)
     {
         Log.Debug(Tag, $"PayManager GameParam OrderCheckCallBack info = {info}");
-        if (Reply.Split(info, 3) is [var ret, var action, var result]) orderCallback.Take(action)?.Invoke(ret switch { "1" => 1, "-1" => -1, _ => 0 }, result);
+        if (Reply.Split(info, 3) is [var ret, var action, var result])
+            orderCallback.Take(action)?.Invoke(ret switch { "1" => 1, "-1" => -1, _ => 0 }, result);
     }
 
     protected override void OnCreate() => Hear(PayCheckCallBack, OrderCheckCallBack);

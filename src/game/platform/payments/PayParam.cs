@@ -40,7 +40,8 @@ public sealed class PayParam(int payId, string? giftId, string? giftType, int gi
         ["extParams"] = Json.Write(extraParam),
     };
 
-    public Dictionary<string, string> ToDic() => _ToDic().ToDictionary(entry => entry.Key, entry => Convert.ToString(entry.Value, CultureInfo.InvariantCulture)!);
+    public Dictionary<string, string> ToDic() =>
+        _ToDic().ToDictionary(entry => entry.Key, entry => Convert.ToString(entry.Value, CultureInfo.InvariantCulture)!);
 
     public string ToJson() => Json.Write(_ToDic());
 }

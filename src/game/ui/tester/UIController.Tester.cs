@@ -27,7 +27,8 @@ public sealed partial class UIController
 
     public void OpenRateUs()
     {
-        ToggleSettingsMenu(false);
+        // Closing the settings the usual way would bring up the menu, and with it perhaps the upgrade shop.
+        Hide(Settings.SettingsMenu);
         ToggleMainMenuScreen(false, false);
         Show(true, RateUs.RateUsRewardScreen, RateUs.RateUsCloseButton);
     }
