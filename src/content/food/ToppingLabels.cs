@@ -114,6 +114,8 @@ static class ToppingLabels
             canvas.DrawCircle(i * 16, 126, 9, Fill(Cream));
             for (int row = 0; row < 4; row++) canvas.DrawCircle(i * 32 + row % 2 * 16, 28 + row * 24, 4, Fill(ground.Lighter(0.45f)));
         }
+        // The jar stretches its label sideways, which makes the medallion round again.
+        canvas.Scale(0.72f, 1, 128, 0);
         canvas.DrawCircle(128, 64, 43, Fill(ground.Darker(0.4f)));
         canvas.DrawCircle(128, 64, 40, Fill(Cream));
         canvas.At(128 - 33, 64 - 33, () => emblem(canvas), scale: 0.66f);

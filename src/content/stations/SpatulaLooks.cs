@@ -71,7 +71,7 @@ public static class SpatulaLooks
         .WithAll(Sides(side => Part(Shapes.Bead.Scaled(0.14f), White).At(side * 0.86f, 0.03f, -1.54f)));
 
     static Node Hafted(Colour handle, Colour ferrule, Colour neck, Picture? wrapping = null) =>
-        new() { new Model(Handle, handle, Finish.Satin, wrapping), Part(Ferrule, ferrule), new Model(Neck, neck, Finish.Wet) };
+        new() { new Model(Handle.Mapped(p => new(p.X, p.Z * 0.8f)), handle, Finish.Satin, wrapping), Part(Ferrule, ferrule), new Model(Neck, neck, Finish.Wet) };
 
     /// <summary>From a path in a box of 100, whose top is the edge.</summary>
     static Mesh Blade(string svg) => Shapes.Slab(Outlines.Softened(Outlines.Traced(svg, 2, points: 48), passes: 1, closed: true), 0.09f, 0.03f, arc: 1).Moved(0, 0, -1);

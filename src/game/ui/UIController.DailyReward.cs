@@ -77,7 +77,7 @@ public sealed partial class UIController
 
     public IEnumerator ShowDailyItemUnlock(Picture? item)
     {
-        World.Pool.Return(SoundManager.Instance.PlaySound(SoundType.LevelCompletion, null), 3);
+        PlayJingle(SoundType.LevelCompletion);
         (Daily.dailyItemUnlockImage.Picture, Daily.dailyItemUnlock.Active) = (item, true);
         try { yield return Wait.Seconds(1); }
         finally { Hide(Daily.dailyItemUnlock); }

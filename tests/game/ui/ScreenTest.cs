@@ -7,6 +7,8 @@ public abstract class ScreenTest : GameTest
 {
     protected static int Cash => Player.CASHCOUNT;
 
+    protected static bool Owns(UnlockItem item) => Unlockables.Of(item.unlockType)!.CheckItemUnlocked(item.unlockID);
+
     protected void Open(Guest guest = Guest.Normal) => BootAfter(guest == Guest.Revenge ? 6 : 4, ("IsVipLevel", guest == Guest.VIP ? 1 : 0)).AwaitCustomer();
 
     /// <summary>Clicks where a widget is drawn, once it has eased in.</summary>

@@ -57,14 +57,43 @@ static class GiftSights
             save["Spatula"] = save["Hand"] = save["Cup"] = look;
             using var game = new GameRun(save);
             var robot = new Robot(game.World);
-            robot.Begin(Menu.Regular.Order("Jelly", LiquidTable.Records[look].name, look % 2 == 0 ? "Roll" : "Grid", ToppingTable.Records[look * 2].name));
-            foreach (var (stage, percent) in new[] { ("smashing", 40), ("topping", 90) })
+            var due = new Queue<(string Stage, float Percent)>([("smashing", 30), ("topping", 90)]);
+            robot.Finger.Stepped += () =>
             {
-                robot.PlayUntil(() => robot.Stage == stage && ProgressBar.instance.FillPercentage is > 10 and < 60);
-                robot.PlayUntil(() => robot.Stage != stage || ProgressBar.instance.FillPercentage >= percent);
-                album.Shoot(game.World, stage);
-            }
+                if (due.TryPeek(out var next) && robot.Stage == next.Stage && Math.Abs(ProgressBar.instance.FillPercentage - next.Percent) < 9)
+                    album.Shoot(game.World, due.Dequeue().Stage);
+            };
+            robot.PlayLevel(Menu.Regular.Order("Jelly", LiquidTable.Records[look].name, look % 2 == 0 ? "Roll" : "Grid", $"Topping:{ToppingTable.Records[look * 2].name}"));
         }
+    }
+
+    /// <summary>From the VIP's start screen to the prize and the next customer, by pointer.</summary>
+    [Sight]
+    static void VipRoad(Album album)
+    {
+        using var game = Staging.AtCounter(levels: 12, vip: true);
+        var robot = new Robot(game.World);
+        DailyUnlockManager.Instance.DAILYITEMINDEX = 3;
+        Shoot(album, game, "start", UI.RefreshMenuButtons);
+        DailyUnlockManager.Instance.DAILYITEMINDEX = Rewards.DailyGifts.Length;
+        robot.Begin(Menu.Regular.Order("Jelly"));
+        foreach (var screen in (Node[])[UI.Kinds.GameplayMenu, UI.IngredientMenu.Node, UI.End.EndScreen.Node, UI.End.finishButton, UI.Menu.PlayButton])
+        {
+            robot.PlayUntil(() => screen.IsLive);
+            Shoot(album, game, screen.Name, robot.Finger.Lift, seconds: 1.2f);
+        }
+    }
+
+    [Sight]
+    static void PanelsWithAds(Album album)
+    {
+        using var game = Staging.AtCounter(levels: 13, device: new() { Channel = "oppo", Ads = new(Banner: true, Native: true, Push: true) });
+        Shoot(album, game, "menu", () => { });
+        Shoot(album, game, "tools", () => UI.ToggleUpgradeShop(true));
+        UI.ToggleUpgradeShop(false);
+        Shoot(album, game, "no gifts left", () => UI.ToggleDailyRewardScreen(true));
+        UI.ToggleDailyRewardScreen(false);
+        Shoot(album, game, "no friends", UI._friendsScreen.OpenScreen);
     }
 
     [Sight]
