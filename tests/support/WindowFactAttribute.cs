@@ -5,3 +5,8 @@ public sealed class WindowFactAttribute : FactAttribute
 {
     public WindowFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool.";
 }
+
+public sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute() => Skip = new WindowFactAttribute().Skip;
+}

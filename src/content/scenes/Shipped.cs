@@ -17,6 +17,11 @@ public static class Shipped
             [MainManager.ShopScene] = ShopScene.Scene,
             ["RedEnvelope"] = RedEnvelopeScene.Scene,
             ["Sampler"] = Sampler.Scene,
+            ["SoftBodies"] = SoftBodiesScene.Scene,
+            ["Jiggle"] = JiggleScene.Scene,
+            ["RayMarch"] = RayMarchScene.Scene,
+            ["Fractal"] = FractalScene.Scene,
+            ["Slicer"] = SlicerScene.Scene,
         },
         Templates = new(Ingredient.All.ToDictionary(ingredient => "Levels/" + ingredient.Type, RegularLevel.Of))
         {

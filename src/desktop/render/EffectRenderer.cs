@@ -22,7 +22,7 @@ sealed class EffectRenderer(GL gl) : IShaderInputs
             warned = true;
             return;
         }
-        shader = shaders.GetValueOrDefault(effect.Shader) ?? (shaders[effect.Shader] = new(gl, "#version 430", effect.Shader.File));
+        shader = shaders.GetValueOrDefault(effect.Shader) ?? (shaders[effect.Shader] = new(gl, $"#version 430\n{Shader.Read("effect.glsl")}", effect.Shader.File));
         shader.Use();
         if (effect.Fill(this)) Dispatch(frame);
         foreach (uint buffer in buffers) gl.DeleteBuffer(buffer);

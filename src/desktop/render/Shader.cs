@@ -15,8 +15,7 @@ sealed unsafe class Shader
         foreach (string file in files)
         {
             uint stage = gl.CreateShader(Path.GetExtension(file) switch { ".vert" => GLEnum.VertexShader, ".frag" => GLEnum.FragmentShader, _ => GLEnum.ComputeShader });
-            using var source = new StreamReader(typeof(Shader).Assembly.GetManifestResourceStream(file)!);
-            gl.ShaderSource(stage, $"{header}\n{source.ReadToEnd()}");
+            gl.ShaderSource(stage, $"{header}\n{Read(file)}");
             gl.CompileShader(stage);
             if (gl.GetShader(stage, GLEnum.CompileStatus) == 0) throw new InvalidOperationException($"{file}: {gl.GetShaderInfoLog(stage)}");
             gl.AttachShader(program, stage);
@@ -24,6 +23,12 @@ sealed unsafe class Shader
         }
         gl.LinkProgram(program);
         if (gl.GetProgram(program, GLEnum.LinkStatus) == 0) throw new InvalidOperationException($"{files[0]}: {gl.GetProgramInfoLog(program)}");
+    }
+
+    public static string Read(string file)
+    {
+        using var source = new StreamReader(typeof(Shader).Assembly.GetManifestResourceStream(file)!);
+        return source.ReadToEnd();
     }
 
     public void Use() => gl.UseProgram(program);
