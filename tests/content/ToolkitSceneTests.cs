@@ -41,4 +41,14 @@ public sealed class ToolkitSceneTests
         game.Drag(new(700, 1000), new(350, 900), seconds: 1);
         game.Close();
     }
+
+    [WindowFact]
+    public void Without_compute_shaders_the_effect_is_left_out_with_one_message()
+    {
+        using var folder = new ScratchFolder();
+        using GameWindow game = new(folder.Path, "RayMarch", ("LIBGL_ALWAYS_SOFTWARE", "1"), ("MESA_GL_VERSION_OVERRIDE", "3.3"));
+        game.Drag(new(400, 1300), new(650, 700));
+        Assert.False(game.HasExited);
+        Assert.Single(game.Log.Split('\n'), line => line.Contains("no compute shaders"));
+    }
 }

@@ -11,7 +11,7 @@ public sealed class GameWindow : IDisposable
     Vector2 size = new(270, 480);
 
     /// <summary>Starts the game and waits until a scene is on show: the one named, or else the first.</summary>
-    public GameWindow(string dataFolder, string? scene = null)
+    public GameWindow(string dataFolder, string? scene = null, params (string Name, string? Value)[] environment)
     {
         this.dataFolder = dataFolder;
         try
@@ -19,7 +19,7 @@ public sealed class GameWindow : IDisposable
             Eventually.True(() => server.Output.Any(IsNumber), "Xvfb is up");
             display = ":" + server.Output.First(IsNumber);
             File.Delete(Path.Combine(dataFolder, LogFile.FileName));
-            game = Start(["--data", dataFolder, "--size", $"{size.X}x{size.Y}", .. scene is null ? (string[])[] : ["--scene", scene]], display);
+            game = Start(["--data", dataFolder, "--size", $"{size.X}x{size.Y}", .. scene is null ? (string[])[] : ["--scene", scene]], display, environment);
             AwaitScene(scene ?? Shipped.FirstScene);
             window = Xdotool("search --name ^Sweet.Counter$").Single();
             Xdotool($"windowfocus {window}");
@@ -38,8 +38,8 @@ public sealed class GameWindow : IDisposable
     public bool HasExited => game!.HasExited;
 
     /// <summary>Runs the program with no display, or on the one given.</summary>
-    public static ChildProcess Start(string[] arguments, string? display = null) =>
-        ChildProcess.Dotnet(typeof(Window).Assembly, arguments, ("DISPLAY", display), ("WAYLAND_DISPLAY", null));
+    public static ChildProcess Start(string[] arguments, string? display = null, params (string Name, string? Value)[] environment) =>
+        ChildProcess.Dotnet(typeof(Window).Assembly, arguments, [("DISPLAY", display), ("WAYLAND_DISPLAY", null), .. environment]);
 
     /// <summary>A number as it stands in the saved file; 0 while there is none.</summary>
     public int SavedInt(string key) =>

@@ -6,6 +6,7 @@ namespace SweetCounter.Desktop;
 sealed class EffectRenderer(GL gl) : IShaderInputs
 {
     const int GroupSize = 8;
+    const string Unsupported = "This graphics driver has no compute shaders (they need OpenGL 4.3), so ray-marched effects are left out.";
 
     readonly bool supported = gl.GetInteger(GLEnum.MajorVersion) * 10 + gl.GetInteger(GLEnum.MinorVersion) >= 43;
     readonly Dictionary<ComputeShader, Shader> shaders = [];
@@ -18,8 +19,10 @@ sealed class EffectRenderer(GL gl) : IShaderInputs
     {
         if (!supported)
         {
-            if (!warned) log.Warning("This graphics driver has no compute shaders (they need OpenGL 4.3), so ray-marched effects are left out.");
+            if (warned) return;
             warned = true;
+            log.Warning(Unsupported);
+            Console.Error.WriteLine(Unsupported);
             return;
         }
         shader = shaders.GetValueOrDefault(effect.Shader) ?? (shaders[effect.Shader] = new(gl, $"#version 430\n{Shader.Read("effect.glsl")}", effect.Shader.File));

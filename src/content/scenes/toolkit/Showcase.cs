@@ -21,11 +21,14 @@ public sealed class Showcase : Component
 {
     const float CoverSeconds = 0.35f, Lifted = 14, Pitch = 172;
 
+    static readonly Painting Bands = Patterns.Stripes(Cream, Strawberry.Lighter(0.25f), count: 10);
+
     static readonly Template Cloche = Reshaping.Baked(() => new Node
     {
-        new Model(Shapes.Lathe(40, (4.1f, -0.3f), (4, 0.4f), (3.9f, 3), (2.9f, 5), (1.2f, 5.8f), (0, 5.9f)), Strawberry.Lighter(0.25f), Finish.Wet),
-        new Model(Shapes.Torus(4.1f, 0.22f, 40), Cream, Finish.Satin),
-        new Model(Shapes.Ball, Cream, Finish.Satin).At(0, 6.3f).Scaled(0.6f),
+        new Model(Shapes.Lathe(40, (3.8f, 0), (3.75f, 3), (2.8f, 4.9f), (1.2f, 5.6f), (0, 5.7f)), White, Finish.Wet, Bands),
+        Props.Plaque(Cherry, Outlines.Heart(1), 0.3f).At(0, 1.7f, -3.8f),
+        new Model(Shapes.Torus(3.8f, 0.22f, 40), Lemon, Finish.Satin),
+        new Model(Shapes.Ball, Lemon, Finish.Satin).At(0, 6.1f).Scaled(0.6f),
     });
 
     readonly Node cloche = Cloche.Build().At(0, Lifted).Hidden();

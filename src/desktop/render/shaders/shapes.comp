@@ -92,10 +92,10 @@ float sunlight(vec3 p) {
     vec3 way = toLight(p);
     vec2 stretch = aim(p, way, 0.15);
     float light = 1.0, t = max(stretch.x, 0.2);
-    for (int i = 0; i < 16 && t < stretch.y && light > 0.0; i++) {
+    for (int i = 0; i < 22 && t < stretch.y && light > 0.0; i++) {
         float clear = field(p + way * t).w;
         light = min(light, clear / min(0.1 * t, 0.15));
-        t += max(clear, 0.12);
+        t += max(clear, 0.06);
     }
     return smoothstep(0.0, 1.0, light);
 }
