@@ -11,8 +11,10 @@ public static partial class JiggleScene
 
     static readonly Mesh Crust = Shapes.Slab(Loaf, 0.6f, 0.2f), Crumb = Crust.Scaled(0.9f, 1, 0.9f),
         JamHeap = Jam((u, v) => Shapes.Around(u, 1.35f * (1 - v) * (1 + 0.07f * Sin(u * Tau * 6 + v * 5)), 1.3f * Pow(Sin(v * PI / 2), 1.2f))),
-        JamSpread = Jam((u, v) => Shapes.Around(u, (2.02f - 0.16f * Cos(u * Tau * 4) + 0.06f * Sin(u * Tau * 9)) * Cos(v * PI / 2), Min(v * 0.7f, 0.16f) + 0.025f * Sin(v * 22))),
-        Blade = Shapes.Box(1, 0.08f, 2, 0.04f).Warped(p => p with { X = p.X * (0.85f + 0.25f * p.Z) }), Grip = Shapes.Capsule(new(0, 0.05f, -1), new(0, 0.7f, -2.7f), 0.16f, 0.24f),
+        JamSpread = Jam((u, v) =>
+            Shapes.Around(u, (2.02f - 0.16f * Cos(u * Tau * 4) + 0.06f * Sin(u * Tau * 9)) * Cos(v * PI / 2), Min(v * 0.7f, 0.16f) + 0.025f * Sin(v * 22))),
+        Blade = Shapes.Box(1, 0.08f, 2, 0.04f).Warped(p => p with { X = p.X * (0.85f + 0.25f * p.Z) }),
+        Grip = Shapes.Capsule(new(0, 0.05f, -1), new(0, 0.7f, -2.7f), 0.16f, 0.24f),
         Pastry = Shapes.Wall(Outlines.Polar(96, angle => 2.75f + 0.07f * Cos(angle * 16)), 1, 0.42f),
         Filling = Shapes.Sheet(44, 44, (u, v) => Disc(u * 2 - 1, v * 2 - 1) * 2.7f),
         Shell = Faceted(Shapes.Sheet(12, 9, (u, v) => Shapes.Around(u - v * 0.375f, Sin(v * PI) * (2.45f - 0.95f * v), 2.55f - 2.55f * Cos(v * PI)))),
@@ -87,7 +89,10 @@ public static partial class JiggleScene
 
     static Node SurpriseEgg()
     {
-        var shards = new Particles { Mesh = Shapes.Bead, Burst = 9, Spread = 120, Speed = (2, 5), Size = (0.08f, 0.17f), Gravity = 18, Floor = 0, StartColour = (Cocoa, Caramel) };
+        var shards = new Particles
+        {
+            Mesh = Shapes.Bead, Burst = 9, Spread = 120, Speed = (2, 5), Size = (0.08f, 0.17f), Gravity = 18, Floor = 0, StartColour = (Cocoa, Caramel),
+        };
         return new("Surprise egg")
         {
             new Node("Shards")
@@ -101,14 +106,16 @@ public static partial class JiggleScene
                 }),
             },
             new Model(Nest, Wafer, Finish.Satin),
-            new Model(Chick, Lemon, Finish.Jelly).At(0, 2.1f).Turned(18, 0, 0).With(new Model(Beak, Mango, Finish.Satin)).WithAll(Features(Chick, 0.35f, 0.85f).SkipLast(1)),
+            new Model(Chick, Lemon, Finish.Jelly).At(0, 2.1f).Turned(18, 0, 0).With(new Model(Beak, Mango, Finish.Satin))
+                .WithAll(Features(Chick, 0.35f, 0.85f).SkipLast(1)),
             new Model(Shell, new Material(White, Finish.Wet) { TwoSided = true }).Shadowless().With(new MeshCollider { Convex = false }, new RemoveMeshTriangles()),
         };
     }
 
     static Node Doughnut()
     {
-        var icing = new Model(Icing, new(Strawberry, Finish.Wet), new(Cocoa, Finish.Wet) { Shading = Shading.Lined }, new Material(Cream, Finish.Wet) { Shading = Shading.Lined });
+        var icing = new Model(Icing, new(Strawberry, Finish.Wet), new(Cocoa, Finish.Wet) { Shading = Shading.Lined },
+            new Material(Cream, Finish.Wet) { Shading = Shading.Lined });
         var edge = new Node("Edge of the dip") { new Node("Across").At(1, 0), new Node("Along").At(0, 0, 1) }.At(-0.7f, 1.6f).Turned(0, 20, 0);
         var dice = new Dice(3);
         return new Node("Doughnut")
@@ -122,7 +129,9 @@ public static partial class JiggleScene
             {
                 if (world.IsHeld()) edge.Chase(world.FingerAt(1.6f), 12);
             }),
-        }.WithAll(Enumerable.Range(0, 48).Select(i => (Turn: i / 48f, Lean: dice.Spread(0.85f))).Select((spot, i) => new Model(Sprinkle, Candy[1 + i % 5], Finish.Satin)
-            .At(Shapes.Around(spot.Turn, 1.75f + Sin(spot.Lean), 0.9f + Cos(spot.Lean))).Turned(Maths.Euler(spot.Lean / Maths.Radian, -spot.Turn * 360, 0) * Maths.Euler(0, dice.Spread(90), 0))));
+        }.WithAll(Enumerable.Range(0, 48).Select(i => (Turn: i / 48f, Lean: dice.Spread(0.85f)))
+            .Select((spot, i) => new Model(Sprinkle, Candy[1 + i % 5], Finish.Satin)
+                .At(Shapes.Around(spot.Turn, 1.75f + Sin(spot.Lean), 0.9f + Cos(spot.Lean)))
+                .Turned(Maths.Euler(spot.Lean / Maths.Radian, -spot.Turn * 360, 0) * Maths.Euler(0, dice.Spread(90), 0))));
     }
 }

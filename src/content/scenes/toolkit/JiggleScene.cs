@@ -10,7 +10,8 @@ public static partial class JiggleScene
         Tower = Shapes.Sheet(60, 30, (u, v) =>
         {
             float side = Min(v / 0.8f, 1), top = Max(v - 0.8f, 0) / 0.2f, flutes = 1 + 0.05f * Cos(u * Tau * 10) * (1 - top) * Maths.SmoothStep(0.3f, 0.45f, side);
-            return Shapes.Around(u, (1.55f - 0.3f * side - 0.3f * Maths.SmoothStep(0.5f, 0.64f, side)) * (1 - top * top) * flutes, 3 * side + 0.3f * (1 - Pow(1 - top, 2)));
+            float radius = 1.55f - 0.3f * side - 0.3f * Maths.SmoothStep(0.5f, 0.64f, side);
+            return Shapes.Around(u, radius * (1 - top * top) * flutes, 3 * side + 0.3f * (1 - Pow(1 - top, 2)));
         }).Tinted(p => new Gradient(Mango, Mango, 0xFF6B5E, Cherry).Evaluate(p.Y / 3.3f)),
         Dumpling = Shapes.Ball.Scaled(0.58f, 0.5f, 0.58f), Gumdrop = Shapes.Ball.Scaled(0.62f), GumHead = Shapes.Ball.Scaled(0.85f),
         Puddle = Shapes.Slab(Outlines.Polar(48, angle => 0.5f + 0.025f * Sin(angle * 5)), 0.06f, 0.028f),
@@ -50,7 +51,8 @@ public static partial class JiggleScene
 
     static Node Caterpillar()
     {
-        Node[] bones = [.. Enumerable.Range(0, 6).Select(i => i == 0 ? Head() : new Model(Gumdrop, Candy[i - 1], Finish.Jelly).With(new SphereCollider(0.45f, new(0, -0.17f, 0))))];
+        Node[] bones = [.. Enumerable.Range(0, 6).Select(i =>
+            i == 0 ? Head() : new Model(Gumdrop, Candy[i - 1], Finish.Jelly).With(new SphereCollider(0.45f, new(0, -0.17f, 0))))];
         foreach (var (i, bone) in bones.Index()) bone.At(-1.8f + i * 0.76f, i == 0 ? 1 : 0.7f, -0.9f + 1.5f * Sin(i * 0.55f));
         Vector3[] homes = Array.ConvertAll(bones, bone => bone.LocalPosition);
         int? held = null;

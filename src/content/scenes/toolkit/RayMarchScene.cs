@@ -11,7 +11,8 @@ public static class RayMarchScene
     static readonly Template Droplet = new(() =>
     {
         var shape = new Shape { operation = Operation.Blend, blendStrength = 0.2f };
-        return new Node("Droplet") { shape, new Sweetener(), new Body { Mass = 0.3f, Drag = 3, Friction = 0, Frozen = Freeze.Rotation }, new SphereCollider(1.15f) }.Scaled(0.48f);
+        var body = new Body { Mass = 0.3f, Drag = 3, Friction = 0, Frozen = Freeze.Rotation };
+        return new Node("Droplet") { shape, body, new Sweetener(), new SphereCollider(1.15f) }.Scaled(0.48f);
     });
 
     public static readonly Template Scene = new(() =>
@@ -19,7 +20,8 @@ public static class RayMarchScene
         var stroll = new Line { p0 = new(-1.6f, Hover, 1), p1 = new(1.2f, Hover + 0.8f, 0) };
         var core = new Node("Syrup") { new Body { IsKinematic = true }, new Fluidbody { _droplet = Droplet, _dropletCount = 6, _spring = 7, _spread = 0.5f }, stroll };
         var signs = TestKitchen.Signs("融化的糖果", "拖着糖浆到处走", out _, out var strip);
-        strip.Add(Dials.Build("黏稠", Mango, 0.55f, value => World.Current.Root.FindAll<Sweetener>().ForEach(droplet => droplet.Node.Get<Shape>()!.blendStrength = 0.02f + value * 0.33f)).Node);
+        strip.Add(Dials.Build("黏稠", Mango, 0.55f, value => World.Current.Root.FindAll<Sweetener>()
+            .ForEach(droplet => droplet.Node.Get<Shape>()!.blendStrength = 0.02f + value * 0.33f)).Node);
         return new Node
         {
             TestKitchen.Eye().With(new Master { raymarching = new("shapes.comp") }),
@@ -34,13 +36,15 @@ public static class RayMarchScene
                 .Having(Solid(ShapeType.Sphere, Cream, new(0, 1, 0), new(0.52f), Operation.Blend, 0.1f))
                 .Having(Solid(ShapeType.Sphere, Cherry, new(0, 1.75f, 0), new(0.32f))),
             core.At(0, Hang).With(new EachFrame(world => core.Chase(
-                world.IsHeld() ? world.FingerAt(1.2f).Within(2.6f) + new Vector3(0, Hang + 0.4f, 0) : Vector3.Lerp(stroll.p0, stroll.p1, 0.5f + 0.5f * Sin((float)world.Clock.Time)), 9))),
+                world.IsHeld() ? world.FingerAt(1.2f).Within(2.6f) + new Vector3(0, Hang + 0.4f, 0)
+                    : Vector3.Lerp(stroll.p0, stroll.p1, 0.5f + 0.5f * Sin((float)world.Clock.Time)), 9))),
             signs,
         };
     });
 
     static Node Solid(ShapeType type, Colour colour, Vector3 place, Vector3 size, Operation operation = Operation.None, float blend = 0) =>
-        new Node($"{type}") { new Shape { shapeType = type, colour = colour, operation = operation, blendStrength = blend } }.At(place).Scaled(size.X, size.Y, size.Z);
+        new Node($"{type}") { new Shape { shapeType = type, colour = colour, operation = operation, blendStrength = blend } }
+            .At(place).Scaled(size.X, size.Y, size.Z);
 
     /// <summary>Adds a part whose offset and size are given in the world's units.</summary>
     static Node Having(this Node whole, Node part)

@@ -41,7 +41,8 @@ public sealed class Showcase : Component
     public required Text AdviceLine { get; init; }
 
     /// <summary>The middle of an exhibit's button, in screen pixels.</summary>
-    public static Vector2 ButtonOf(int exhibit, int count) => new(Screen.Width / 2 + (exhibit - (count - 1) / 2f) * Pitch * Zoom(count), TestKitchen.StripHeight / 2);
+    public static Vector2 ButtonOf(int exhibit, int count) =>
+        new(Screen.Width / 2 + (exhibit - (count - 1) / 2f) * Pitch * Zoom(count), TestKitchen.StripHeight / 2);
 
     internal static (Node Dish, Canvas Signs) Build(string title, Exhibit[] exhibits)
     {

@@ -16,7 +16,8 @@ public static class SlicerScene
         canvas.Clear(Strawberry);
         canvas.DrawRect(0, 92, 8, 8, Fill(White));
         canvas.DrawCircle(50, 50, 44, Fill(0xFFDF9E));
-        string coil = "M" + string.Join('L', Enumerable.Range(0, 90).Select(i => FormattableString.Invariant($"{50 + Cos(i * 0.16f) * i * 0.42f} {50 + Sin(i * 0.16f) * i * 0.42f}")));
+        string coil = "M" + string.Join('L', Enumerable.Range(0, 90)
+            .Select(i => FormattableString.Invariant($"{50 + Cos(i * 0.16f) * i * 0.42f} {50 + Sin(i * 0.16f) * i * 0.42f}")));
         canvas.Trace(coil, Pen(Cherry, 9));
         canvas.Trace(coil, Pen(Cream, 5));
     }, size: 512);
@@ -24,7 +25,8 @@ public static class SlicerScene
     static readonly Painting Tiers = Glyphs.Drawn("Layer cake", canvas =>
     {
         canvas.Clear((Colour)0x9C6240);
-        foreach (var (top, height, colour) in new[] { (0, 22, Cream), (40, 9, Cream), (49, 4, Cherry), (70, 9, Cream) }) canvas.DrawRect(0, top, 100, height, Fill(colour));
+        foreach (var (top, height, colour) in new[] { (0, 22, Cream), (40, 9, Cream), (49, 4, Cherry), (70, 9, Cream) })
+            canvas.DrawRect(0, top, 100, height, Fill(colour));
     }, size: 256);
 
     static readonly Painting Flesh = Glyphs.Drawn("Melon", canvas =>

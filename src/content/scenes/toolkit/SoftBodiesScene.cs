@@ -22,7 +22,8 @@ public static class SoftBodiesScene
         Lolly = Shapes.Ball.Scaled(0.5f), Stick = Shapes.Capsule(default, new(0.7f, 1.15f, -0.4f), 0.055f),
         Flan = Shapes.Sheet(64, 36, FlanAt),
         FlanHull = Shapes.Sheet(12, 6, FlanAt), Sauce = Shapes.Slab(Outlines.Polar(48, angle => 2.65f + 0.13f * Sin(angle * 5)), 0.16f, 0.07f),
-        Bun = Shapes.Clay(new(-2.4f, -0.3f, -2.4f), new(2.4f, 3.4f, 2.4f), 0.42f, p => Field.Trim(Field.Egg(p, new(0, 1.15f, 0), new(2.15f, 1.9f, 2.15f)), -p.Y, 0.6f)),
+        Bun = Shapes.Clay(new(-2.4f, -0.3f, -2.4f), new(2.4f, 3.4f, 2.4f), 0.42f, p =>
+            Field.Trim(Field.Egg(p, new(0, 1.15f, 0), new(2.15f, 1.9f, 2.15f)), -p.Y, 0.6f)),
         Mallow = Shapes.Box(1, 1, 1, 0.24f, arc: 4), MallowFront = Shapes.Card.Moved(0, 0, -0.5f);
 
     static readonly Template Bead = new(() => new Node("Bead")
@@ -96,7 +97,8 @@ public static class SoftBodiesScene
     static Node Marshmallows() => new Node("Marshmallows")
     {
         new Node("Play area") { new BoxCollider(12, 20, 12) { IsTrigger = true } }.At(0, 9).OnLayer(Layers.PlayArea),
-    }.WithAll(new (float X, float Z, Colour Colour)[] { (-1.1f, 1.5f, Grape), (1.1f, 1.5f, Lemon), (-1.9f, -0.7f, Teal), (0, -1.7f, Strawberry), (1.9f, -0.7f, Mango) }
+    }.WithAll(
+        new (float X, float Z, Colour Colour)[] { (-1.1f, 1.5f, Grape), (1.1f, 1.5f, Lemon), (-1.9f, -0.7f, Teal), (0, -1.7f, Strawberry), (1.9f, -0.7f, Mango) }
         .Select((spot, i) => Marshmallow(spot.Colour).At(spot.X, 1.2f + i % 3 * 0.5f, spot.Z)));
 
     static Model Marshmallow(Colour colour)

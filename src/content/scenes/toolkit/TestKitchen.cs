@@ -58,7 +58,8 @@ public static class TestKitchen
     {
         Card(760, 200, 70).Pinned(Anchor.Top, 0, -160)
             .With(Title(title, 76, 700, Strawberry.Darker(0.5f)).At(0, 36), Label(advice, 44, 700).At(0, -50).As(out adviceLine)),
-        Card(1200, StripHeight + 100, 70).Pinned(Anchor.Bottom, 0, StripHeight / 2 - 50).With(new Widget("Strip", Screen.Width, StripHeight).At(0, 50).As(out strip)),
+        Card(1200, StripHeight + 100, 70).Pinned(Anchor.Bottom, 0, StripHeight / 2 - 50)
+            .With(new Widget("Strip", Screen.Width, StripHeight).At(0, 50).As(out strip)),
     };
 
     static Vector3 Garland(float x) => new(x, 3.3f + 0.024f * x * x, 8.3f);

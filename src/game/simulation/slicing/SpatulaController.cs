@@ -81,7 +81,8 @@ public sealed class SpatulaController : Component
     static Model CopyOf(Model model)
     {
         var copy = model.Source?.Build() as Model ?? new Model(model.Mesh, model.Materials);
-        (copy.Name, copy.Tag, copy.Layer, copy.LocalScale, copy.Mesh, copy.Material) = (model.Name, model.Tag, model.Layer, model.LocalScale, model.Mesh, model.Material);
+        (copy.Name, copy.Tag, copy.Layer, copy.LocalScale, copy.Mesh, copy.Material) =
+            (model.Name, model.Tag, model.Layer, model.LocalScale, model.Mesh, model.Material);
         if (model.Get<MeshCollider>() is not { } collider) return copy;
         var twin = copy.Get<MeshCollider>() ?? new MeshCollider().Also(copy.Add);
         (twin.Mesh, twin.Convex, twin.Enabled) = (collider.Mesh, collider.Convex, true);
