@@ -77,11 +77,13 @@ static class GiftSights
         Shoot(album, game, "start", UI.RefreshMenuButtons);
         DailyUnlockManager.Instance.DAILYITEMINDEX = Rewards.DailyGifts.Length;
         robot.Begin(Menu.Regular.Order("Jelly"));
-        foreach (var screen in (Node[])[UI.Kinds.GameplayMenu, UI.IngredientMenu.Node, UI.End.EndScreen.Node, UI.End.finishButton, UI.Menu.PlayButton])
+        foreach (var screen in (Node[])[UI.Kinds.GameplayMenu, UI.IngredientMenu.Node, UI.End.EndScreen.Node])
         {
             robot.PlayUntil(() => screen.IsLive);
             Shoot(album, game, screen.Name, robot.Finger.Lift, seconds: 1.2f);
         }
+        Shoot(album, game, "prize", () => robot.Finger.Click(UI.End.CashDeclineButton), seconds: 2.6f);
+        Shoot(album, game, "next customer", () => robot.PlayUntil(() => UI.Menu.PlayButton.IsLive));
     }
 
     [Sight]
