@@ -16,7 +16,7 @@ public static class AdOverlays
         var canvas = new Canvas("Ad overlays", order: 100)
         {
             new Widget("Native ad", Screen.Width, AdRoom.NativeHeight).Pinned(Anchor.Bottom, 0, AdRoom.NativeHeight / 2).As(out var nativeArea),
-            new Widget("Push video", 200, 300).Pinned(Anchor.Right, -120, -180).As(out var pushArea),
+            new Widget("Push video", 200, 300).Pinned(Anchor.Right, -120, -80).As(out var pushArea),
             TesterPanel.Build().As(out var tester),
             Dialog("奖励到手", 780, 640,
                 Icon(Symbols.Video, 190).At(0, 105).Rocking(),
