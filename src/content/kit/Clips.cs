@@ -39,6 +39,10 @@ public static class Clips
         return clip;
     }
 
+    /// <summary>Makes a node of scale 1 spring up whenever it is switched on.</summary>
+    public static T Arriving<T>(this T node, float from = 0.2f) where T : Node =>
+        node.With(new Animator(new State("Arrive", new Clip(0.35f).Scale(node, (0, from), (0.22f, 1 + (1 - from) * 0.1f), (0.35f, 1)))));
+
     /// <summary>A state that moves nothing, for an animator that should wait to be told.</summary>
     public static State Still(string name = "Still") => new(name, new(0.01f));
 

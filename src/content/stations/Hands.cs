@@ -19,7 +19,7 @@ public static class Hands
         ThumbRoot = Shapes.Capsule(default, new(0, 0, ThumbBone), 0.33f, ThumbRadius, sides: 10),
         ThumbTip = Shapes.Capsule(default, new(0, 0, 0.42f), ThumbRadius, sides: 10),
         Wrist = Shapes.Capsule(default, new(0, 0, -0.5f), 0.43f, sides: 10),
-        Sleeve = Shapes.Lathe(14, (0.4f, 0), (0.6f, 0.15f), (0.74f, 2), (0.9f, SleeveLength), (0, SleeveLength)).Turned(-90, 0, 0).Moved(0, 0, -0.6f);
+        Sleeve = Shapes.Lathe(14, (0.4f, 0), (0.56f, 0.15f), (0.64f, 2), (0.7f, SleeveLength), (0, SleeveLength)).Turned(-90, 0, 0).Moved(0, 0, -0.6f);
 
     /// <summary>One picture for each look, in the order of <see cref="Gloves.All"/>.</summary>
     public static readonly Photograph[] Icons =
@@ -32,7 +32,7 @@ public static class Hands
     public static HandController Build()
     {
         var looks = new Node("Hands") { new UpgradeItem { itemType = UpgradeItemType.Hand } }.WithAll(Gloves.All.Select((glove, index) =>
-            new Node(glove.Name) { Hand(glove, left: true).At(26, 3, -6), Hand(glove, left: false).At(26, 3, 6) }.Also(pair => pair.Active = index == 0)));
+            new Node(glove.Name) { Hand(glove, left: true).At(26, -0.5f, -9), Hand(glove, left: false).At(26, -0.5f, 9) }.Also(pair => pair.Active = index == 0)));
         var controller = new HandController { HandsParent = looks };
         new Node("Hand controller").With(controller, looks);
         return controller;

@@ -27,7 +27,9 @@ public static class Jellies
         Bottom = Shapes.Slab(Outlines.RoundedRect(HalfLength * 2 + 0.14f, HalfWidth * 2 + 0.14f, 0.6f), 0.2f, 0.08f),
         LidTop = Shapes.Sheet(6, 44, (u, v) => Lid(u, v, 0)), LidUnderside = Shapes.Sheet(6, 44, (u, v) => Lid(1 - u, v, 0));
 
-    static readonly Painting Bands = Patterns.Stripes(Lemon, Cream, count: 2), Flecks = Smashables.Flecks(Colours), Print = new("Jelly lid", 320, 480, canvas =>
+    static readonly Painting Bands = Patterns.Stripes(Lemon, Cream, count: 2), Spots = Patterns.Dots(Lemon, Cream), Flecks = Smashables.Flecks(Colours);
+
+    static readonly Painting Print = new("Jelly lid", 320, 480, canvas =>
     {
         canvas.Clear(Strawberry);
         for (int ray = 0; ray < 10; ray++) canvas.At(160, 215, () => canvas.Trace("M0 0L-55-340H55Z", Fill(White.Faded(0.2f))), ray * 36);
@@ -85,7 +87,7 @@ public static class Jellies
             new Node("Tub")
             {
                 new Model(Tub, new Material(White, Finish.Satin, Bands) { Tiling = new(10, 1) }), new Model(Lip, White, Finish.Satin).At(0, Depth - 0.14f),
-                new Model(Bottom, Lemon, Finish.Satin).At(0, 0.05f), lid,
+                new Model(Bottom, new Material(White, Finish.Satin, Spots) { Tiling = new(1.5f, 1) }).At(0, 0.05f), lid,
             }.WithAll(Enumerable.Range(0, Colours.Length).Select(i =>
                 new Node("Jelly") { Jelly(i).At(0, -Height / 2), new Body { IsKinematic = true } }.At((i / 2 - 1) * 1.86f, 0.15f + Height / 2, (i % 2 - 0.5f) * 1.9f))).At(0, -Depth / 2),
         }.At(0, 0, -Stages.Offstage);

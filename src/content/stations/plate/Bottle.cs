@@ -6,7 +6,7 @@ namespace SweetCounter.Content;
 /// <summary>The bottle of the pouring stage. Its origin is where the hand holds it, and its label faces +x, towards the camera.</summary>
 public static class Bottle
 {
-    const float Foot = -1.25f, Shoulder = 1.9f, Tilt = -112;
+    const float Foot = -1.25f, Shoulder = 1.9f, Tilt = -128;
 
     static readonly Vector3 Spout = new(0, 2.45f, 0);
 
@@ -31,13 +31,15 @@ public static class Bottle
     {
         var (grip, spout) = (new Node("Grip").At(0, -0.3f).Turned(0, -90, 0), new Node("Spout").At(Spout).Turned(-90, 0, 0));
         var pouring = Maths.Euler(Tilt, 0, 0).Turn(Spout);
-        var (high, landing) = (2.3f, new Vector3(0, 0, pouring.Z - 0.55f));
+        var (high, landing) = (2.9f, new Vector3(0, 0, pouring.Z));
+        // The stream moves with the bottle, so that it always lands on the marker.
         var stream = new Particles
         {
-            Mesh = Shapes.Bead, Rate = 75, Loops = true, Speed = (1.45f, 1.5f), Gravity = 32, Size = (0.17f, 0.19f), Stretch = 0.022f, Floor = Plate.Surface, SizeOverLife = Particles.Steady,
+            Mesh = Shapes.Bead, IsLocal = true, Rate = 90, Loops = true, Speed = (-4, -4), Gravity = 25, Size = (0.19f, 0.19f), Stretch = 0.04f, SizeOverLife = new((0, 1), (0.3f, 0.8f)),
+            Floor = Plate.Surface - high - pouring.Y,
         };
         var splashes = new Particles { Mesh = Shapes.Bead, Rate = 22, Loops = true, Spread = 60, Speed = (2, 4), Gravity = 22, Lifetime = (0.25f, 0.4f), Size = (0.07f, 0.14f) };
-        var flow = new Node("Stream") { stream }.At(pouring).Turned(Tilt, 0, 0);
+        var flow = new Node("Stream") { stream }.At(pouring);
         new Node("Splashes") { splashes }.At(landing with { Y = Plate.Surface + 0.15f - high }).SetParent(flow);
         return new Node("Bottle")
         {
@@ -45,8 +47,8 @@ public static class Bottle
             new BottleController
             {
                 HandPosition = grip, PourPosition = spout, liquidParticles = stream, liquidDropPrefab = Drop, liquidSpreadScale = Vector3.One,
-                TargetPosition = new(0.4f, high, 2.1f), EndLocation = new(3, high + 1, 14), TiltRotation = new(Tilt, 0, 0), startTiltRotation = new(-45, 0, 0),
-                inputMultiplier = 1.6f, startMoveTime = 0.5f, endMoveTime = 0.6f, startTiltTime = 0.7f,
+                TargetPosition = new(0.4f, high, 1.9f), EndLocation = new(3, high + 1, 14), TiltRotation = new(Tilt, 0, 0), startTiltRotation = new(-45, 0, 0),
+                inputMultiplier = 1.55f, startMoveTime = 0.5f, endMoveTime = 0.6f, startTiltTime = 0.7f,
             },
         }.At(3, high, 14);
     }

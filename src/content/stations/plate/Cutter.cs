@@ -60,7 +60,7 @@ public sealed class Cutter
     {
         var tool = new Node("Stamp").At(0, 14).Hidden();
         tool.WithAll(((int[])[-1, 1]).Select(side => new Node("Grip").At(side * 3.55f, 1.3f, -0.1f).Turned(16, 0, 0)))
-            .With(new Model(Frame, colour, Finish.Satin), new Model(blades, Silver, Finish.Chrome),
+            .With(new Model(Frame, colour, Finish.Satin), new Model(blades, Steel, Finish.Chrome),
                 new Model(Handle, Cream, Finish.Satin).At(3.25f, 0), new Model(Handle, Cream, Finish.Satin).At(-3.25f, 0).Turned(0, 180, 0));
         return tool.With(new Animator(
             new("Enter", new Clip(0.8f).Move(tool, (0, 0, 8, -14), (0.6f, 0, Hover - 0.2f, 0.2f), (0.8f, 0, Hover, 0))),

@@ -31,7 +31,7 @@ public static class Mass
     /// <summary>Even what is far from the blade gives a little, so that no last corner has to be hunted down.</summary>
     public static Model Spread(SpatulaBoxCast probe, Picture flecks) => OnPlate(Model(Heap, flecks, Finish.Wet), "Spread").With(new MeshCollider { Convex = false }, new SpreadShapesMorpher
     {
-        tool = probe, startMesh = Heap, endMesh = Sheet, radius = 3.4f, falloffCurve = new((0, 0.2f), (0.45f, 0.5f), (1, 1)), strength = 14, verticalStrength = 1.6f,
+        tool = probe, startMesh = Heap, endMesh = Sheet, radius = 3.4f, falloffCurve = new((0, 0.36f), (0.45f, 0.55f), (1, 1)), strength = 13, verticalStrength = 1.6f,
         flowDuration = 0.3f, flowStrength = 6,
     });
 
@@ -73,7 +73,7 @@ public static class Mass
     static Vector3 SheetAt(float turn, float reach)
     {
         // The last two rings are the rounded edge.
-        var (share, height) = (int)Round(reach * Rings) switch { Rings => (1, 0), Rings - 1 => (0.992f, 0.7f), var ring => (ring * 0.96f / (Rings - 2), 1f) };
+        var (share, height) = (int)Round(reach * Rings) switch { Rings => (1, 0), Rings - 1 => (0.992f, 0.7f), var ring => (0.975f * Sin(ring * PI / 2 / (Rings - 1.3f)), 1f) };
         var way = Shapes.Around(turn, 1);
         var place = way * share * (HalfSheet + 0.08f) / Pow(Pow(way.X, 14) + Pow(way.Z, 14), 1 / 14f);
         return place with { Y = height * (Thickness + 0.016f * Field.Lumps(place * new Vector3(0.5f, 1, 1.6f))) };

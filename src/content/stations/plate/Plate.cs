@@ -17,7 +17,7 @@ public static class Plate
     static readonly Painting Rime = new("Rime", 512, 512, canvas =>
     {
         var dice = new Dice(3);
-        canvas.DrawPaint(Blend(0, 512, 0xC9DAF0, 0xDDE8F6, 0xC3D4EC));
+        canvas.DrawPaint(Blend(0, 512, 0xB9CDEA, 0xCFDEF3, 0xB3C8E8));
         for (int streak = 0; streak < 90; streak++) canvas.Pill(dice.Value * 600 - 100, dice.Value * 512, dice.Range(60f, 200f), 1.5f, 1, Fill(White.Faded(0.16f)));
         for (int side = 0; side < 4; side++)
             canvas.At(256, 256, () =>
@@ -39,7 +39,7 @@ public static class Plate
         }.At(0, Worktop.Surface);
         return new Node("Plate")
         {
-            looks.With(new Animator(new State("Arrive", new Clip(0.3f).Scale(looks, (0, 0.6f), (0.18f, 1.03f), (0.3f, 1))))),
+            looks.Arriving(from: 0.6f), Pantry.Row.Build().At(-8.6f, Worktop.Surface).Turned(0, -90, 0).Arriving(), Pantry.Row.Build().At(0, Worktop.Surface, 14.5f).Arriving(),
             new Node("Ground") { new BoxCollider(Width, 3, Width) }.At(0, Surface - 1.5f).Tagged(Tags.Ground),
         };
     }

@@ -21,7 +21,7 @@ public sealed class Rig
             curve = new((0, 0), (0.5f, 2.2f), (1, 0)), pieceToCupTime = 0.42f, spatulaScrapingLowerHeight = 0.35f,
         };
         var anim = Clips();
-        root.With(new Node("Spatulas") { left.Node, right.Node }, Manager, anim, pile, new SpatulaSmashing { inputMultiplier = 1.9f, Enabled = false },
+        root.With(new Node("Spatulas") { left.Node, right.Node }, Manager, anim, pile, new SpatulaSmashing { inputMultiplier = 2.05f, Enabled = false },
             new Relax(anim, [left.Wrist, right.Wrist]));
     }
 
@@ -76,7 +76,7 @@ public sealed class Rig
                 (q.Start + 0.1f, new(q.X * 2.3f, Low + 0.1f, q.Z * 2.3f)), (q.Start + (q.Start == 0 ? 0.55f : 0.33f), new(q.X, Low + 0.35f, q.Z)),
                 (q.Start + (q.Start == 0 ? 0.68f : 0.46f), new(q.X * 0.6f, Raised, q.Z * 1.2f)),
             }), (End, new(0.2f, Raised, 0.2f))])
-            .Turn(right.Node, [(0, Pitch, TowardsFarSide, 0), .. quarters.Select(q => (q.Start + 0.2f, Pitch, TowardsFarSide - 12 - q.Z * 24, 0f)), (End, Pitch, TowardsFarSide - 14, 0)]);
+            .Turn(right.Node, [(0, Pitch, TowardsFarSide, 0), .. quarters.Select(q => (q.Start + 0.2f, Pitch, TowardsFarSide - 4 - q.Z * 16, 0f)), (End, Pitch, TowardsFarSide - 6, 0)]);
         foreach (var quarter in quarters) clip.Event(quarter.Start + 0.3f, pile.PlayHaptics);
         return clip;
     }
@@ -104,10 +104,10 @@ public sealed class Rig
                 level, new Body { IsKinematic = true }, new BoxCollider(new(1.7f, 1.8f, 0.3f), new(0, 0.75f, 0.15f)) { Enabled = false },
                 new SpatulaSpread
                 {
-                    SmashHandPoint = grip, HoldHandPoint = grip, childCollider = edge, lowerHeight = 1.15f, lowerSpeed = 0.14f, turnSpeed = 0.35f,
-                    spreadingInputMultiplier = 1.9f, scrapeMoveSpeed = 4.6f, playSounds = side < 0, inputEnabled = side > 0, Enabled = false,
+                    SmashHandPoint = grip, HoldHandPoint = grip, childCollider = edge, lowerHeight = 1.15f, lowerSpeed = 0.14f, turnSpeed = 0.04f,
+                    spreadingInputMultiplier = 1.85f, scrapeMoveSpeed = 4.6f, playSounds = side < 0, inputEnabled = side > 0, Enabled = false,
                 },
-            }.At(-0.3f, Raised + 0.25f, side * 0.92f).Turned(Heading(TowardsFarSide - side * 13)).Tagged(Tags.Spatula).OnLayer(Layers.Tool);
+            }.At(-0.3f, Raised + 0.25f, side * 0.92f).Turned(Heading(TowardsFarSide - side * 9)).Tagged(Tags.Spatula).OnLayer(Layers.Tool);
         }
 
         public Node Node { get; }

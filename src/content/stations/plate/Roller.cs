@@ -4,7 +4,7 @@ namespace SweetCounter.Content;
 public static class Roller
 {
     /// <summary>How a finished roll is stretched once it stands in the cup. Its axis is x.</summary>
-    public static readonly Vector3 Standing = new(2.2f, 0.84f, 0.84f);
+    public static readonly Vector3 Standing = new(2.1f, 0.92f, 0.92f);
 
     const float Length = Mass.HalfSheet * 2, Layer = 0.165f, Core = 0.16f, Seconds = 0.7f;
     const int Rows = 64;
@@ -53,7 +53,7 @@ public static class Roller
     /// <summary>A point of a strip of which a share is rolled up. Rows crowd towards the tight middle of the spiral.</summary>
     static Vector3 At(float u, float v, float rolled)
     {
-        var section = Section[(int)Round(u * Section.Length) % Section.Length];
+        var section = Section[(int)Round((1 - u) * Section.Length) % Section.Length];
         float along = Length * Pow(v, 1.3f), front = Length * rolled, up = v is 0 or 1 ? Layer * 0.36f : section.Y * Layer;
         float angle = Tau / Layer * Max(Radius(front) - Radius(along), 0), radius = Radius(Min(along, front)) - up;
         // The ends of a roll bulge a little towards its middle.

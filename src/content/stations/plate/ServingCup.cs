@@ -12,7 +12,7 @@ public static class ServingCup
 
     public static PaperCup Build()
     {
-        Node[] stands = [.. Enumerable.Range(0, 5).Select(i => (i * 2 % 5 + 0.5f) / 5).Select(turn => Stand(Shapes.Around(turn, 0.98f, 1.42f), turn, lean: 9)), Stand(new(0, 1.8f, 0), 0, lean: 0)];
+        Node[] stands = [.. Enumerable.Range(0, 5).Select(i => (i * 2 % 5 + 0.5f) / 5).Select(turn => Stand(Shapes.Around(turn, 0.98f, 1.4f), turn, lean: 11)), Stand(new(0, 1.7f, 0), 0, lean: 0)];
         var looks = CupLooks.Build();
         var cup = new PaperCup
         {
@@ -23,7 +23,7 @@ public static class ServingCup
         };
         new Node("Cup")
         {
-            cup, looks.With(new Animator(new State("Arrive", new Clip(0.4f).Scale(looks, (0, 0.2f), (0.25f, 1.1f), (0.4f, 1))))),
+            cup, looks.Arriving(),
             cup.cubeDropPoint.Node, cup.toppingSpawnPoint.Node, cup.boundry.Node, cup.rollCollider, cup.stinkEffects,
             new Node("Floor") { new BoxCollider(new(4, 2, 4), new(0, -0.55f, 0)) }.OnLayer(Layers.Guard),
             // Toppings that slip between the pieces stick here, where they can still be seen.

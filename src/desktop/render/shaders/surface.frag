@@ -73,10 +73,10 @@ void main() {
 #else
     float gloss = finish.x;
 #ifdef FROSTED
-    float crystals = blotch(place * 9.0);
+    float crystals = blotch(place * 5.0 + 2.0 * blotch(place * 2.3));
     float frost = smoothstep(0.0, 0.25, numbers.w * 1.6 - 0.85 + 0.35 * blotch(place * 0.7) + 0.12 * crystals + 0.05 * length(place.xz));
     frost *= min(numbers.w * 8.0, 1.0);
-    albedo.rgb = mix(albedo.rgb, vec3(0.95, 0.98, 1.0), frost * (0.27 + 0.1 * crystals));
+    albedo.rgb = mix(albedo.rgb, vec3(0.95, 0.98, 1.0), frost * (0.26 + 0.045 * crystals));
     gloss *= 1.0 - 0.7 * frost;
 #endif
 #ifdef MARKED

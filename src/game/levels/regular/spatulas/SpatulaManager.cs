@@ -31,7 +31,12 @@ public sealed partial class SpatulaManager : Manager<SpatulaManager>
 
     public void ActivateSpatulas()
     {
-        foreach (var spatula in spatulas) spatula.Node.Active = true;
+        for (int hand = 0; hand < spatulas.Length; hand++)
+        {
+            spatulas[hand].Node.Active = true;
+            // A hand that was put away with its spatula has let go of it.
+            Hands.PlayHandAnimation(hand, "Spatula_Holding");
+        }
     }
 
     public void StopPilingSound() => pilingSound.Release();
