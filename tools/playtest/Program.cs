@@ -10,7 +10,7 @@ static class Program
     {
         try
         {
-            return new RootCommand("Plays and photographs Sweet Counter.") { Seed, Level(), Items(), Campaign(), Tour() }
+            return new RootCommand("Plays and photographs Sweet Counter.") { Seed, Level(), Items(), Campaign(), Tour(), Bench() }
                 .Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
         }
         catch (Exception fault)
@@ -64,6 +64,21 @@ static class Program
         {
             var met = Runs.Campaign(given.GetValue(levels), given.GetValue(Seed), given.GetValue(group)!, !given.GetValue(noVideos), Console.WriteLine);
             Console.WriteLine($"{met.Count} levels played");
+        });
+        return command;
+    }
+
+    static Command Bench()
+    {
+        var kind = Kind(ArgumentArity.ZeroOrOne);
+        Argument<string[]> items = new("ITEM") { Description = "Items to pick, by name.", Arity = ArgumentArity.ZeroOrMore };
+        Option<bool> draw = new("--draw") { Description = "Also draws, at 540 x 960." };
+        var command = new Command("bench", "Measures frames over a level of each kind, and prints the worst of each figure.") { kind, items, draw };
+        command.SetAction(given =>
+        {
+            var levels = Menu.All.Where(menu => menu.Name == (given.GetValue(kind) ?? menu.Name)).Select(menu => (menu, menu.Order(given.GetValue(items) ?? [])));
+            foreach (var (name, value) in Benchmark.Run([.. levels], given.GetValue(Seed), given.GetValue(draw)))
+                Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
         });
         return command;
     }

@@ -8,8 +8,8 @@ public static class Smashables
     static readonly Mesh Splat = Mass.Disc(24, 5, (turn, reach) =>
     {
         var place = Shapes.Around(turn, reach * (1.05f + 0.13f * Sin(turn * Tau * 5)));
-        return place with { Y = Sqrt(1 - reach * reach) * (0.42f + 0.1f * Field.Lumps(place * 2.2f)) };
-    }).Mapped(p => p.XZ() / 4).Split(0.6f);
+        return place with { Y = Sqrt(1 - reach * reach) * (0.46f + 0.14f * Field.Lumps(place * 2.2f)) };
+    }).Mapped(p => p.XZ() / 2.6f + new Vector2(0.3f)).Split(0.6f);
 
     /// <summary>Bits of these colours on a clear ground, to coat the mass with.</summary>
     public static Painting Flecks(params Colour[] colours) => Patterns.Speckles(Colour.Clear, 64, 6.5f, colours);

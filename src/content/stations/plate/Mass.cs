@@ -31,7 +31,7 @@ public static class Mass
     /// <summary>Even what is far from the blade gives a little, so that no last corner has to be hunted down.</summary>
     public static Model Spread(SpatulaBoxCast probe, Picture flecks) => OnPlate(Model(Heap, flecks, Finish.Wet), "Spread").With(new MeshCollider { Convex = false }, new SpreadShapesMorpher
     {
-        tool = probe, startMesh = Heap, endMesh = Sheet, radius = 3.4f, falloffCurve = new((0, 0.36f), (0.45f, 0.55f), (1, 1)), strength = 13, verticalStrength = 1.6f,
+        tool = probe, startMesh = Heap, endMesh = Sheet, radius = 3.4f, falloffCurve = new((0, 0.36f), (0.45f, 0.55f), (1, 1)), strength = 11, verticalStrength = 1.6f,
         flowDuration = 0.3f, flowStrength = 6,
     });
 
