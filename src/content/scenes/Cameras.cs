@@ -13,7 +13,7 @@ public static class Cameras
         [Shot.NerdRevenge] = Set.School.Shot,
 
         [Shot.Opening] = (new(14.5f, 18, 0), new(-0.4f, -0.6f, 0), 40),
-        [Shot.Pouring] = (new(13.5f, 17.3f, 0), new(-0.6f, -1.3f, 0), 40),
+        [Shot.Pouring] = (new(14.2f, 18.3f, 0), new(-0.6f, -1.3f, 0), 40),
         [Shot.Spreading] = (new(12.5f, 16.2f, 0), new(-0.5f, -1.56f, 0), 40),
         [Shot.Cutting] = (new(0, 18.5f, -14.5f), new(0, -1, 0.2f), 40),
         [Shot.Scraping] = (new(0, 16.5f, -13), new(0, -1.56f, 2.2f), 40),
@@ -35,7 +35,7 @@ public static class Cameras
         shots[Shot.EndScreen].Node.Add(new CurtainCall());
         return new Node("Cameras")
         {
-            new Node("Camera") { new Camera { BlendSeconds = 0.8f }, new CameraManager { vCams = shots } },
+            new Node("Camera") { new Camera { BlendSeconds = 0.8f, LongestGlide = 100 }, new CameraManager { vCams = shots } },
         }.WithAll(shots.Select(shot => shot.Node));
     }
 

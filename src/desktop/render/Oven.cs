@@ -9,7 +9,10 @@ namespace SweetCounter.Desktop;
 /// </summary>
 public sealed class Oven(Action<Painting> paint)
 {
+    static readonly Painting Weave = new("Weave", 2, 2, canvas => canvas.Clear(Colour.White)) { Tiles = true };
+
     readonly ConcurrentDictionary<object, bool> baked = new(ReferenceEqualityComparer.Instance);
+    readonly ConcurrentDictionary<(Shading, bool? Tiles, bool Blended, bool Metal), bool> kinds = [];
     Task leisure = Task.CompletedTask;
 
     /// <summary>Nothing more is being made in the background.</summary>
@@ -18,9 +21,12 @@ public sealed class Oven(Action<Painting> paint)
     /// <summary>Photographs whose subjects are ready.</summary>
     internal ConcurrentQueue<Photograph> Posed { get; } = new();
 
+    /// <summary>One material of each kind that templates use. A driver compiles a shader only when it first draws with it.</summary>
+    internal ConcurrentQueue<Material> Swatches { get; } = new();
+
     public void Serve(World world) => world.Scenes.Prepare = scene => Prepare(scene, world.Library);
 
-    /// <summary>The recipes, pictures and templates that something refers to, through the fields of the game's own types.</summary>
+    /// <summary>The recipes, pictures, materials and templates that something refers to, through the fields of the game's own types.</summary>
     static List<object> Ingredients(object root)
     {
         List<object> found = [];
@@ -29,6 +35,7 @@ public sealed class Oven(Action<Painting> paint)
         {
             if (item is null or string or World || item.GetType().IsPrimitive || !visited.Add(item)) continue;
             if (item is Recipe or Picture or Template) found.Add(item);
+            else if (item is Material material) found.AddRange([material, .. material.Texture is { } texture ? (object[])[texture] : []]);
             else if (item is ICollection and not (float[] or int[] or Vector3[]))
                 foreach (object? element in (ICollection)item) next.Enqueue(element);
             else
@@ -56,9 +63,21 @@ public sealed class Oven(Action<Painting> paint)
         return () => urgent.IsCompleted && listed.IsCompleted ? 1 : done / (shown.Length + 1f);
     }
 
+    /// <summary>The rules give many materials their texture later, so each kind is sampled with and without one.</summary>
+    void Sample(Material material)
+    {
+        foreach (var texture in (Picture?[])[material.Texture, material.Texture ?? Weave])
+        {
+            if (!kinds.TryAdd((material.Shading, texture?.Tiles, material.Queue >= Material.Translucent, material.Finish.Metal > 0), true)) continue;
+            material.Texture = texture is Photograph ? Weave : texture;
+            Swatches.Enqueue(material.Copy());
+        }
+    }
+
     void Bake(object item)
     {
-        if (item is not LiveMesh && !baked.TryAdd(item, true)) return;
+        if (item is Material material) Sample(material.Copy());
+        if (item is Material || (item is not LiveMesh && !baked.TryAdd(item, true))) return;
         if (item is Recipe recipe) recipe.Make();
         else if (item is Painting painting) paint(painting);
         else if (item is Template template) Ingredients(template.Build()).ForEach(Bake);

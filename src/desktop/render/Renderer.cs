@@ -34,8 +34,7 @@ public sealed class Renderer
     public void Present(World world, Window window)
     {
         var (x, y, width, height) = window.Viewport;
-        // Icons are photographed ahead of need, one a frame, while no gesture is under way.
-        if (!world.Pointer.IsDown && Oven.Posed.TryDequeue(out var photograph)) _ = textures[photograph];
+        if (!world.Pointer.IsDown) WorkAhead();
         var picture = Draw(world, width, height);
         gl.BindFramebuffer(GLEnum.Framebuffer, 0);
         gl.ClearColor(0.25f, 0.15f, 0.17f, 1);
@@ -54,6 +53,14 @@ public sealed class Renderer
         scene.Draw(subject, Framing.Of(subject, photograph), Colour.Clear, 0, rough);
         rough.CopyTo(resolved.Handle);
         return resolved.Read();
+    }
+
+    /// <summary>One small job a frame, so that none of them falls into the middle of a gesture.</summary>
+    void WorkAhead()
+    {
+        if (frame is not null && Oven.Swatches.TryDequeue(out var material))
+            scene.Draw(new Model(Shapes.Bead, material), new(new(0, 0, -50), Quaternion.Identity, 40, 1, 50), Colour.Clear, 0, smooth ?? frame);
+        else if (Oven.Posed.TryDequeue(out var photograph)) _ = textures[photograph];
     }
 
     Target Draw(World world, int width, int height)

@@ -63,7 +63,7 @@ sealed unsafe class SceneRenderer
         gl.ActiveTexture(GLEnum.Texture1);
         gl.BindTexture(GLEnum.Texture2D, shadowMap);
         gl.ActiveTexture(GLEnum.Texture0);
-        Pass(gatherer.Seen, (fine ? Variant.FINE : 0) | (gatherer.Marker is null ? 0 : Variant.MARKED), view, time);
+        Pass(gatherer.Seen, fine ? Variant.FINE : 0, view, time);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
     }
@@ -85,7 +85,7 @@ sealed unsafe class SceneRenderer
         foreach (var (batch, first, count) in list.Calls)
         {
             var shader = ShaderFor(common | (Variant)batch.Shading | (batch.Texture is null ? 0 : Variant.TEXTURED)
-                | (batch.TwoSided ? Variant.TWO_SIDED : 0) | (batch.Finish.Metal > 0 ? Variant.METAL : 0));
+                | (batch.Finish.Metal > 0 ? Variant.METAL : 0));
             shader.Use();
             if (readied.Add(shader)) SetScene(shader, common == Variant.DEPTH ? gatherer.ToLight : view.ToScreen, view, time);
             SetLook(shader, batch);
@@ -109,9 +109,8 @@ sealed unsafe class SceneRenderer
         shader.Set("shadows", 1);
         shader.Set("shadowBlur", 0.8f / 1024);
         shader.Set("shadowBias", view.ShadowReach * 0.006f);
-        if (gatherer.Marker is not { } marker) return;
-        shader.Set("marker", new Vector4(marker.Node.Position, marker.Radius));
-        shader.Set("markerColour", marker.Colour.Vector);
+        shader.Set("marker", gatherer.Marker is { } marker ? new Vector4(marker.Node.Position, marker.Radius) : default);
+        shader.Set("markerColour", gatherer.Marker?.Colour.Vector ?? default);
     }
 
     void SetLook(Shader shader, in Batch batch)

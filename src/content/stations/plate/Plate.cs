@@ -39,7 +39,7 @@ public static class Plate
         }.At(0, Worktop.Surface);
         return new Node("Plate")
         {
-            looks.Arriving(from: 0.6f), Pantry.Row.Build().At(-8.6f, Worktop.Surface).Turned(0, -90, 0).Arriving(), Pantry.Row.Build().At(0, Worktop.Surface, 14.5f).Arriving(),
+            looks.Arriving(from: 0.6f), Pantry.Row.Build().At(-8.6f, Worktop.Surface).Turned(0, -90, 0).Arriving(), Pantry.Row.Build().At(0, Worktop.Surface, 17.5f).Arriving(),
             new Node("Ground") { new BoxCollider(Width, 3, Width) }.At(0, Surface - 1.5f).Tagged(Tags.Ground),
         };
     }

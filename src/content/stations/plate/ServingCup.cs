@@ -25,7 +25,7 @@ public static class ServingCup
         {
             cup, looks.Arriving(),
             cup.cubeDropPoint.Node, cup.toppingSpawnPoint.Node, cup.boundry.Node, cup.rollCollider, cup.stinkEffects,
-            new Node("Floor") { new BoxCollider(new(4, 2, 4), new(0, -0.55f, 0)) }.OnLayer(Layers.Guard),
+            new Node("Floor") { new BoxCollider(new(4, 2, 4), new(0, -0.4f, 0)) }.OnLayer(Layers.Guard),
             // Toppings that slip between the pieces stick here, where they can still be seen.
             new Node("Bed") { new MeshCollider(Bed) }.Tagged(Tags.Cup).OnLayer(Layers.Touch),
         }.At(Place).WithAll(stands).WithAll(Enumerable.Range(0, Staves).SelectMany(Wall));

@@ -56,7 +56,7 @@ void main() {
 #ifdef FILLED
     // Through the cut one sees the inside of the far wall, which is lit as if it were the level top.
     if (!gl_FrontFacing) n = level;
-#elif defined(TWO_SIDED)
+#else
     if (!gl_FrontFacing) n = -n;
 #endif
 #ifdef FLOWING
@@ -79,11 +79,12 @@ void main() {
     albedo.rgb = mix(albedo.rgb, vec3(0.95, 0.98, 1.0), frost * (0.26 + 0.045 * crystals));
     gloss *= 1.0 - 0.7 * frost;
 #endif
-#ifdef MARKED
-    float away = length(place.xz - marker.xz) / marker.w;
-    float ring = (0.22 + 0.63 * smoothstep(0.74, 0.8, away)) * smoothstep(1.0, 0.94, away);
-    albedo.rgb = mix(albedo.rgb, markerColour.rgb, ring * markerColour.a * smoothstep(0.0, 0.3, n.y) * step(place.y, marker.y));
-#endif
+    vec2 fromMarker = place.xz - marker.xz;
+    if (dot(fromMarker, fromMarker) < marker.w * marker.w && place.y < marker.y) {
+        float away = length(fromMarker) / marker.w;
+        float ring = (0.22 + 0.63 * smoothstep(0.74, 0.8, away)) * smoothstep(1.0, 0.94, away);
+        albedo.rgb = mix(albedo.rgb, markerColour.rgb, ring * markerColour.a * smoothstep(0.0, 0.3, n.y));
+    }
     vec3 v = normalize(eye - place), r = reflect(-v, n);
     vec3 paint = albedo.rgb * albedo.rgb;
     float sun = smoothstep(-0.15, 0.9, dot(n, toSun)) * sunlight();
@@ -93,7 +94,8 @@ void main() {
     // Shadows lean towards the surface's own hue, never towards grey.
     vec3 sky = mix(vec3(0.66, 0.54, 0.54), vec3(0.72, 0.68, 0.75), n.y * 0.5 + 0.5) * mix(0.5, 1.0, open);
     vec3 lit = paint * (sky * mix(albedo.rgb, vec3(1), 0.4 + 0.6 * sun) + vec3(0.35, 0.35, 0.29) * sunColour * sun);
-    lit += paint * finish.z * (0.12 + 0.7 * edge);
+    // Light that has passed through comes out on the shaded side and around the rim.
+    lit += mix(paint, albedo.rgb, 0.45) * finish.z * (0.03 + 0.3 * (1.0 - sun) + 0.9 * edge);
 #ifdef METAL
     float windows = smoothstep(0.15, 0.9, sin(r.x * 3.0 + r.z * 3.5 + (place.x + place.z) * 0.35) * 0.5 + 0.5);
     lit *= mix(1.0, 0.82 + 0.3 * windows, finish.y);
@@ -102,7 +104,7 @@ void main() {
     float towardsSun = max(dot(r, toSun), 0.0), tightness = 8.0 + 50.0 * gloss;
     float gleam = towardsSun / (tightness - tightness * towardsSun + towardsSun);
     float shine = gloss * (gleam * gleam * (0.25 + 0.85 * sun) + 0.2 * edge);
-    shine += gloss * gloss * 0.16 * smoothstep(0.88, 0.93, dot(r, normalize(vec3(-toSun.x, 0.9, -toSun.z) + v * 0.6))) * (1.0 - n.y * n.y * n.y * n.y);
+    shine += gloss * gloss * 0.34 * smoothstep(0.86, 0.9, dot(r, normalize(vec3(-toSun.x, 0.9, -toSun.z) + v * 0.6))) * (1.0 - n.y * n.y * n.y * n.y);
     float cover = albedo.a < 0.999 ? min(albedo.a * (1.0 + edge) + shine * min(albedo.a * 6.0, 1.0), 1.0) : 1.0;
     pixel = vec4(sqrt(min(lit + shine, 1.0)), 1) * cover;
 #endif
