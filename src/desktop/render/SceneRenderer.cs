@@ -32,7 +32,7 @@ sealed unsafe class SceneRenderer
     enum Variant
     {
         UNLIT = 1, FILLED = 2, DISSOLVING = 4, FLOWING = 8, FROSTED = 16, LINED = 32,
-        TEXTURED = 64, TWO_SIDED = 128, METAL = 256, MARKED = 512, DEPTH = 1024, FINE = 2048,
+        TEXTURED = 64, METAL = 128, DEPTH = 256, FINE = 512,
     }
 
     public Shelf<Mesh, GpuMesh> Meshes { get; }

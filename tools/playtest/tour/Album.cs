@@ -65,6 +65,6 @@ public sealed class Album(Renderer renderer, string folder, string sight) : IDis
     void Keep(string name, SKBitmap bitmap)
     {
         pictures.Add(($"{Count + 1} {name} ({renderer.Triangles / 1000f:0.#}k)", bitmap));
-        Save(bitmap, Path.Combine(folder, sight, $"{Count:00}-{string.Concat(name.Select(c => char.IsLetterOrDigit(c) ? c : '-'))}.png"));
+        Save(bitmap, Path.Combine(folder, sight, $"{Count:000}-{string.Concat(name.Select(c => char.IsLetterOrDigit(c) ? c : '-'))}.png"));
     }
 }

@@ -6,7 +6,7 @@ namespace SweetCounter.Content;
 /// <summary>Six fluted jellies in a tub with a foil lid.</summary>
 public static class Jellies
 {
-    const float Height = 1.15f, HalfLength = 3, HalfWidth = 2.05f, Depth = 1.35f;
+    const float Height = 1.15f, HalfLength = 3, HalfWidth = 2.05f, Depth = 1.35f, Tipped = -82;
 
     static readonly Colour[] Colours = [Cherry, 0x4FCB55, Mango, 0xA873F0, 0xFFD12E, 0xFF6FA0];
 
@@ -14,8 +14,16 @@ public static class Jellies
     {
         var (radius, height) = (int)Round(reach * 9) switch
         {
-            0 => (0, 0.94f), 1 => (0.2f, 0.95f), 2 => (0.38f, 1), 3 => (0.53f, 0.97f), 4 => (0.63f, 0.84f),
-            5 => (0.69f, 0.55f), 6 => (0.78f, 0.25f), 7 => (0.84f, 0.08f), 8 => (0.78f, 0), _ => (0f, 0f),
+            0 => (0, 0.94f),
+            1 => (0.2f, 0.95f),
+            2 => (0.38f, 1),
+            3 => (0.53f, 0.97f),
+            4 => (0.63f, 0.84f),
+            5 => (0.69f, 0.55f),
+            6 => (0.78f, 0.25f),
+            7 => (0.84f, 0.08f),
+            8 => (0.78f, 0),
+            _ => (0f, 0f),
         };
         return Shapes.Around(turn, radius * (1 + 0.075f * Cos(turn * Tau * 8)), height * Height);
     }).Mapped(p => p.XZ() / 5);
@@ -89,33 +97,33 @@ public static class Jellies
                 new Model(Tub, new Material(White, Finish.Satin, Bands) { Tiling = new(10, 1) }), new Model(Lip, White, Finish.Satin).At(0, Depth - 0.14f),
                 new Model(Bottom, new Material(White, Finish.Satin, Spots) { Tiling = new(1.5f, 1) }).At(0, 0.05f), lid,
             }.WithAll(Enumerable.Range(0, Colours.Length).Select(i =>
-                new Node("Jelly") { Jelly(i).At(0, -Height / 2), new Body { IsKinematic = true } }.At((i / 2 - 1) * 1.86f, 0.15f + Height / 2, (i % 2 - 0.5f) * 1.9f))).At(0, -Depth / 2),
+                new Node("Jelly") { Jelly(i).At(0, -Height / 2), new Body { IsKinematic = true } }.At((1 - i / 2) * 1.86f, 0.15f + Height / 2, (i % 2 - 0.5f) * 1.9f))).At(0, -Depth / 2),
         }.At(0, 0, -Stages.Offstage);
-        const float Rest = Plate.Surface + Depth / 2 + 0.06f, Aloft = 3;
+        const float Rest = Plate.Surface + Depth / 2 + 0.06f, Aloft = 1.7f, Back = -2.9f;
         return new Node("Opening")
         {
             box,
             new Animator(
                 new("1", new Clip(0.8f).Move(box, (0, 0, 3, -14), (0.45f, 0, Rest + 0.9f, 0.3f), (0.6f, 0, Rest, 0)).Turn(box, (0, -14, 0, 0), (0.45f, 5, 0, 0), (0.6f, 0, 0, 0))
                     .Scale(box, (0.55f, 1, 1, 1), (0.65f, 1.04f, 0.88f, 1.04f), (0.8f, 1, 1, 1))),
-                new("2", new Clip(2).Move(box, t => new(0, Maths.SmoothStep(0, 0.35f, t) * (Aloft - Rest) + Rest + (t > 0.5f ? 0.14f * Sin((t - 0.5f) * Tau / 0.2f) : 0), 0))
-                    .Turn(box, (0.08f, 0, 0, 0), (0.48f, 180, 0, 0))),
-                new("3", new Clip(0.45f).Move(box, (0, 0, Aloft, 0), (0.1f, 0, Aloft, -0.5f), (0.45f, 0, Aloft + 2, 16))))
+                new("2", new Clip(2).Move(box, t => Vector3.Lerp(new(0, Rest, 0), new(Back, Aloft, 0), Maths.SmoothStep(0, 0.4f, t)))
+                    .Turn(box, t => new(0, 0, Tipped * Maths.SmoothStep(0.05f, 0.45f, t) + (t > 0.5f ? 3 * Sin((t - 0.5f) * Tau / 0.2f) : 0)))),
+                new("3", new Clip(0.45f).Move(box, (0, Back, Aloft, 0), (0.1f, Back, Aloft, -0.5f), (0.45f, Back, Aloft + 2, 16))))
             { Enabled = false },
             new JellyPeeling { PeelAnim = lid.Get<Animator>()!, JellyPeelPoint = pinch, JellyPrefab = Falling, JellyTopDamping = 0.22f },
         };
     }
 
-    /// <summary>It leaves the upturned box upside down, and rights itself as it falls.</summary>
+    /// <summary>It leaves the tipped box on its side, and somersaults onto its foot. Like crumbs, the six pass through each other on the way.</summary>
     static Node Fall()
     {
         var jelly = Jelly(0).At(0, -Height / 2);
         var tumbler = new Node("Tumbler") { jelly };
         return new Node("Jelly")
         {
-            tumbler, new Body { Frozen = Freeze.Rotation, Bounce = 0.25f }, new BoxCollider(1.5f, Height + 0.12f, 1.5f), new PieceFall(), new InTurn(),
-            new Wobble { Target = jelly, Strength = 0.35f }, new Animator(new State("Tumble", new Clip(0.7f).Turn(tumbler, (0, 0, 0, 180), (0.7f, 0, 0, 0)))),
-        }.OnLayer(Layers.Ingredient);
+            tumbler, new Body { Frozen = Freeze.Rotation, Bounce = 0.2f, Friction = 2.5f }, new BoxCollider(1.5f, Height + 0.12f, 1.5f), new PieceFall(), new InTurn(),
+            new Wobble { Target = jelly, Strength = 0.35f }, new Animator(new State("Tumble", new Clip(0.55f).Turn(tumbler, (0, 0, 0, Tipped), (0.55f, 0, 0, -360)))),
+        }.OnLayer(Layers.Crumb);
     }
 
     /// <summary>One template serves for all six jellies, so each copy takes the colour that is next in turn.</summary>
@@ -126,7 +134,10 @@ public static class Jellies
             int index = (Node.Parent!.Count(sibling => sibling.Source == Node.Source) - 1) % Colours.Length;
             Node.Find<Model>()!.Material.Colour = Colours[index].Faded(0.93f);
             Node.Get<MeshMorphing>()?.PieceCube = Crumbs[index];
-            Node.Get<Body>()?.Velocity = new(World.Dice.Spread(0.15f), -4, Node.Position.Z * 0.3f);
+            // The higher up in the box it sat, the farther it is thrown, so that the six land side by side.
+            float flight = Sqrt(2 * Max(Node.Position.Y - Plate.Surface - Height / 2, 0.1f) / -World.Physics.Gravity.Y);
+            var spot = new Vector3((index / 2 - 1) * 1.8f - 0.2f, Node.Position.Y, (index % 2 - 0.5f) * (index / 2 == 1 ? 2.9f : 1.9f));
+            Node.Get<Body>()?.Velocity = (spot - Node.Position) / flight;
         }
     }
 }

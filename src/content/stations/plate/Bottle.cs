@@ -48,7 +48,7 @@ public static class Bottle
             {
                 HandPosition = grip, PourPosition = spout, liquidParticles = stream, liquidDropPrefab = Drop, liquidSpreadScale = Vector3.One,
                 TargetPosition = new(0.4f, high, 2.3f), EndLocation = new(3, high + 1, 14), TiltRotation = new(Tilt, 0, 0), startTiltRotation = new(-45, 0, 0),
-                inputMultiplier = 1.45f, startMoveTime = 0.5f, endMoveTime = 0.6f, startTiltTime = 0.7f,
+                inputMultiplier = 1.65f, startMoveTime = 0.5f, endMoveTime = 0.6f, startTiltTime = 0.7f,
             },
         }.At(3, high, 14);
     }

@@ -45,7 +45,7 @@ public static class RegularLevel
         var shaker = new RegularToppingController
         {
             toppingContainer = container, toppingSpawnPoint = spawnPoint, cup = cup.Node, boundry = new BoxCollider(2.1f, 1, 2.1f) { Enabled = false },
-            delay = 0.33f, maxToppingCount = 10, finishToppingCount = 20, inputMultiplier = 2.6f,
+            delay = 0.33f, maxToppingCount = 10, finishToppingCount = 20, inputMultiplier = 3.5f,
         };
         new Node("Toppings").At(ServingCup.Place + new Vector3(0, 4.1f, 0)).Hidden().With(container, shaker, shaker.boundry);
         return shaker;
@@ -57,7 +57,7 @@ public static class RegularLevel
         static readonly (int Layer, int[] Ignores)[] Pairs =
         [
             (Layers.Mass, [Layers.Default, Layers.Ingredient, Layers.Crumb, Layers.SmashedPiece, Layers.Guard]),
-            (Layers.Tool, [Layers.Crumb, Layers.Guard, Layers.Tool]),
+            (Layers.Tool, [Layers.Crumb, Layers.CutPiece, Layers.Guard, Layers.Tool]),
             (Layers.Crumb, [Layers.Ingredient]),
             (Layers.Topping, [Layers.Topping, Layers.Guard]),
             (Layers.Touch, [Layers.CutPiece]),

@@ -95,7 +95,7 @@ public sealed class Rig
             Wrist = new("Wrist") { new Node("Tool") { SpatulaLooks.Build(), grip }.Turned(Slope, 0, 0) };
             var level = new Node("Level")
             {
-                Wrist, new Node("Edge") { edge }.Tagged(Tags.Spatula).OnLayer(Layers.Tool),
+                Wrist, new Node("Edge") { edge }.Tagged(Tags.Spatula).OnLayer(Layers.Edge),
                 new Node("Probe") { Probe, new BoxCollider(1, 0.1f, 1) { Enabled = false } }.At(0, 3, -0.4f).Hidden(),
             }.Turned(-Pitch, 0, 0);
             // The blade's box is given in the pitched frame, where −y points ahead along the plate and z points up.
@@ -118,7 +118,10 @@ public sealed class Rig
         public SpatulaBoxCast Probe { get; }
     }
 
-    /// <summary>Eases the wrists back from wherever a clip left them when the rules switched it off.</summary>
+    /// <summary>
+    /// Eases the wrists back from wherever a clip left them when the rules switched it off.
+    /// A spatula that leaves over the far side swings its arm aside, or the end of the sleeve would cross the picture.
+    /// </summary>
     sealed class Relax(Animator anim, Node[] wrists) : Component
     {
         protected override void OnLateFrame()
@@ -126,7 +129,10 @@ public sealed class Rig
             if (anim.Enabled) return;
             float t = Min(DeltaTime * 14, 1);
             foreach (var wrist in wrists)
-                (wrist.LocalPosition, wrist.LocalRotation) = (wrist.LocalPosition * (1 - t), Quaternion.Lerp(wrist.LocalRotation, Quaternion.Identity, t));
+            {
+                var swing = Maths.Euler(0, 95 * Maths.SmoothStep(-Plate.Reach, -Plate.Reach * 2, wrist.Position.X), 0);
+                (wrist.LocalPosition, wrist.LocalRotation) = (wrist.LocalPosition * (1 - t), Quaternion.Lerp(wrist.LocalRotation, swing, t));
+            }
         }
     }
 }

@@ -2,7 +2,7 @@ using static SweetCounter.Game.Stages;
 
 namespace SweetCounter.Game;
 
-/// <summary>A downward drag peels the lid off the box, which then turns over and lets its jellies go one by one.</summary>
+/// <summary>A downward drag peels the lid off the box, which then tips up and lets its jellies go one by one.</summary>
 public sealed class JellyPeeling : Opening
 {
     const float Peeled = 0.6f;
@@ -24,7 +24,7 @@ public sealed class JellyPeeling : Opening
 
     public float DropTimeBetJellies { get; init; } = 0.2f;
 
-    /// <summary>The box's animator: its entry, "2" to turn over and "3" to leave.</summary>
+    /// <summary>The box's animator: its entry, "2" to tip up and "3" to leave.</summary>
     Animator Box => Node.Get<Animator>()!;
 
     public override IEnumerator StartStage()
