@@ -72,6 +72,8 @@ public static partial class JiggleScene
             if (!world.IsHeld()) held = null;
             else held ??= Array.IndexOf(bones, bones.MinBy(bone => Abs(bone.Position.X - finger.X)));
             if (held is { } i) bones[i].Get<Body>()!.Velocity = (homes[i] + (finger - homes[i]).Within(0.9f) - bones[i].Position) * 14;
+            // Let go, the head crawls home and the rest is dragged after it.
+            else if (bones[0].Get<Body>() is { } head) head.Velocity = ((homes[0] - bones[0].Position) * 8) with { Y = head.Velocity.Y };
         }
     }
 }
