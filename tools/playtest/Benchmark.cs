@@ -17,6 +17,7 @@ static class Benchmark
             Note("step_p99_ms", Percentile(frames, 0.99));
             Note("alloc_kb_per_frame", frames.Average(frame => frame.Bytes) / 1024);
         }
+        Note("lattice_step_ms", LatticeBench.StepMilliseconds());
         if (!draw) return worst;
 
         using var window = new Window((540, 960));
