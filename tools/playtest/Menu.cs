@@ -32,6 +32,11 @@ public sealed record Menu(string Name, LevelType Kind, params Picker[] Pickers)
         _ => DipTable.Records,
     };
 
+    /// <summary>The menu that has an ingredient, and an order of it with the other items named.</summary>
+    public static (Menu Menu, Order Order) For(IngredientType ingredient, params string[] others) => ingredient == IngredientType.Scoop
+        ? (Scoop, Scoop.Order(others))
+        : (Regular, Regular.Order([$"{Picker.Ingredient}:{ingredient}", .. others]));
+
     /// <summary>An order of the items named. A name that several pickers know goes to the first, unless it is written as Picker:Name.</summary>
     public Order Order(params IEnumerable<string> names)
     {

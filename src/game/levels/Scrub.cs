@@ -8,6 +8,9 @@ namespace SweetCounter.Game;
 /// </summary>
 public sealed class Scrub(string state, Vector2 direction, SoundType soundType)
 {
+    /// <summary>The normalized time at which a clip that is scrubbed to its end counts as done.</summary>
+    public const float Through = 0.99f;
+
     public static readonly Vector2 Down = -Vector2.UnitY, Up = Vector2.UnitY, Right = Vector2.UnitX;
 
     readonly KeptSound sound = new(soundType);

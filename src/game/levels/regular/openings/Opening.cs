@@ -1,3 +1,5 @@
+using static SweetCounter.Game.Stages;
+
 namespace SweetCounter.Game;
 
 /// <summary>The first stage of a regular level, in which the ingredient arrives closed and ends up in pieces on the plate.</summary>
@@ -10,6 +12,30 @@ public abstract class Opening : Component
 
     /// <summary>Run by the sequencer.</summary>
     public abstract IEnumerator StartStage();
+
+    /// <summary>Plays an animator's entry clip. From then on its clips leave its own node where it is.</summary>
+    protected static IEnumerator Enter(Animator anim)
+    {
+        anim.Enabled = true;
+        yield return anim.ToEnd();
+        anim.RootMotion = true;
+    }
+
+    /// <summary>Asks for a new swipe; a finger that is down already starts afresh from where it is.</summary>
+    protected static void AwaitSwipe(Hint hint)
+    {
+        Input.IsSwiping = true;
+        Input.Reset();
+        Show(hint);
+    }
+
+    /// <summary>The player's part is done.</summary>
+    protected static void Celebrate()
+    {
+        EndSwiping();
+        Bar.Reset();
+        Cheer();
+    }
 
     /// <summary>Ends the stage. The opened pieces must be in the sequencer's list by the time pouring starts.</summary>
     protected void HandOver(float delay = 0)

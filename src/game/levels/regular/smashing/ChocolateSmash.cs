@@ -17,6 +17,9 @@ public sealed class ChocolateSmash : Component
 
     public bool finished { get; set; }
 
+    /// <summary>Lets go of every shard that is left, without counting as a blow.</summary>
+    public void Crumble() => Free(pieces.Count);
+
     protected override void OnStart()
     {
         if (pieces.Count == 0) pieces.AddRange(Node.FindAll<Body>().Where(body => body.Node != Node));
@@ -38,19 +41,23 @@ public sealed class ChocolateSmash : Component
 
     void Break(Haptic tap)
     {
-        var level = IngredientLevelManager.Instance;
         Buzz(tap);
+        bool last = ++hits >= maxHits;
+        Free(last ? pieces.Count : piecesPerHit);
+        IngredientLevelManager.Instance.UpdateSmashingPiecesProgress(maxHits);
+        if (last) (Node.Get<Collider>()!.Enabled, finished) = (false, true);
+    }
+
+    void Free(int count)
+    {
         (Node as Model)?.Visible = false;
         foreach (var whole in toDisable) whole.Active = false;
-        bool last = ++hits >= maxHits;
-        for (int freed = last ? pieces.Count : piecesPerHit; freed > 0; freed--)
+        for (; count > 0; count--)
         {
             var shard = World.Dice.Pick(pieces);
             pieces.Remove(shard);
             shard.IsKinematic = false;
-            shard.Node.SetParent(level.SmashedJellyPieces);
+            shard.Node.SetParent(IngredientLevelManager.Instance.SmashedJellyPieces);
         }
-        level.UpdateSmashingPiecesProgress(maxHits);
-        if (last) (Node.Get<Collider>()!.Enabled, finished) = (false, true);
     }
 }
