@@ -18,6 +18,7 @@ static class Benchmark
             Note("alloc_kb_per_frame", frames.Average(frame => frame.Bytes) / 1024);
         }
         Note("lattice_step_ms", LatticeBench.StepMilliseconds());
+        Note("lattice_step_ms", LatticeBench.StepMilliseconds());
         if (!draw) return worst;
 
         using var window = new Window((540, 960));

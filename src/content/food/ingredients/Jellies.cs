@@ -53,8 +53,9 @@ public static class Jellies
 
     static readonly Template[] Crumbs = [.. Colours.Select(colour => Smashables.Crumb(colour, Finish.Jelly))];
 
+    // A jelly feels blows a little beyond its edge, so that careless chopping gets them all.
     static readonly Template Mush = Smashables.Mush(Flecks), Falling = new(Fall), Smash = new(() =>
-        Smashables.Soft(Squashing, new(Cherry, Finish.Jelly), new BoxCollider(new(1.4f, 0.9f, 1.4f), new(0, 0.45f, 0)), Crumbs[0], Mush).With(new InTurn()));
+        Smashables.Soft(Squashing, new(Cherry, Finish.Jelly), new BoxCollider(new(2.7f, 0.9f, 2.3f), new(0, 0.45f, 0)), Crumbs[0], Mush).With(new InTurn()));
 
     public static readonly Ingredient Ingredient = new(IngredientType.Jelly, new Photograph("Jelly", new(() => new Node
     {
@@ -136,7 +137,7 @@ public static class Jellies
             Node.Get<MeshMorphing>()?.PieceCube = Crumbs[index];
             // The higher up in the box it sat, the farther it is thrown, so that the six land side by side.
             float flight = Sqrt(2 * Max(Node.Position.Y - Plate.Surface - Height / 2, 0.1f) / -World.Physics.Gravity.Y);
-            var spot = new Vector3((index / 2 - 1) * 1.8f - 0.2f, Node.Position.Y, (index % 2 - 0.5f) * (index / 2 == 1 ? 2.9f : 1.9f));
+            var spot = new Vector3((index / 2 - 1) * 1.75f + 0.3f, Node.Position.Y, (index % 2 - 0.5f) * (index / 2 == 1 ? 2.9f : 1.9f));
             Node.Get<Body>()?.Velocity = (spot - Node.Position) / flight;
         }
     }

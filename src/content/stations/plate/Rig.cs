@@ -43,7 +43,7 @@ public sealed class Rig
     {
         State[] nudges = [.. new[] { "Scrap", "Scrap_2", "Scrap_3" }.Select(name => new State(name, Demonstrate([left, right], t => new(0, 0, 0.45f * Pow(Sin(t * PI), 2)))))];
         return new([
-            new("Enter", new Clip(0.7f).Move(root, (0, 14, 0, 0), (0.55f, 0.7f, 0, 0), (0.7f, 1, 0, 0))) { Next = "Hammer" },
+            new("Enter", new Clip(0.7f).Move(root, (0, 14, 0, 0), (0.55f, -0.2f, 0, 0), (0.7f, 0.1f, 0, 0))) { Next = "Hammer" },
             new("Hammer", Hammer()) { SpeedParameter = "Speed", Blend = 0.08f },
             new("Smash", Hammer(low: Raised - 0.4f, beat: Beat * 2)) { Blend = 0.2f },
             new("Spatula_Pile", Pile()),
