@@ -18,7 +18,7 @@ public static class Cameras
         [Shot.Cutting] = (new(0, 18.5f, -14.5f), new(0, -1, 0.2f), 40),
         [Shot.Scraping] = (new(0, 16.5f, -13), new(0, -1.56f, 2.2f), 40),
         [Shot.Toppings] = (new(0, 11, -5), new(0, 0.9f, 7.2f), 38),
-        [Shot.Scoop] = (new(0, 20, -16), new(0, -1.56f, 0), 40),
+        [Shot.Scoop] = (new(0, 18, -15), new(0, -0.4f, 0.2f), 40),
 
         [Shot.Popsicle] = (new(0, 20, -16), new(0, -1.56f, 0), 40),
         [Shot.PopsicleToppings] = (new(0, 20, -16), new(0, -1.56f, 0), 40),

@@ -9,5 +9,11 @@ public sealed record Ingredient(IngredientType Type, Picture Icon, Func<Node> Op
     public static readonly Ingredient[] All =
     [
         Jellies.Ingredient,
+        HotDogs.Ingredient,
+        Cakes.Ingredient,
+        Poops.Ingredient,
+        Donuts.Ingredient,
+        Pizzas.Ingredient,
+        Scoops.Ingredient,
     ];
 }

@@ -18,6 +18,13 @@ public static class Smashables
     public static Template Crumb(Colour colour, Finish finish, Mesh? mesh = null) => new(() => new Model(mesh ?? Morsel, colour, finish).Named("Crumb").OnLayer(Layers.Crumb)
         .With(new Body { Drag = 1.2f, AngularDrag = 3, Friction = 1 }, new BoxCollider(0.32f, 0.42f, 0.32f), new SmashedJellyPiece(), new Hop()).Shadowless());
 
+    /// <summary>Crumbs that each take one of several colours.</summary>
+    public static Template Crumbs(Finish finish, params Colour[] colours)
+    {
+        var plain = Crumb(Palette.White, finish);
+        return new(() => plain.Build().With(new AnyOf(colours)));
+    }
+
     /// <summary>What is left of a soft piece: a splat in the liquid's look, with flecks of the ingredient.</summary>
     public static Template Mush(Picture flecks, float size = 1) => new(() =>
         Mass.Model(Splat, flecks, Finish.Wet).Named("Mush").Scaled(size, 1, size).With(new Wobble { StartsShaken = true }).Shadowless());
@@ -35,23 +42,30 @@ public static class Smashables
         }
     }
 
-    /// <summary>A piece that about six blows turn to mush. It wears a coat of the liquid where that is poured on it.</summary>
-    public static Model Soft(Mesh[] squashing, Material material, Collider collider, Template crumb, Template mush)
+    public static Model Soft(Mesh[] squashing, Material material, Collider collider, Template crumb, Template mush) => Soft(squashing, [material], collider, crumb, mush);
+
+    /// <summary>A piece that about so many blows turn to mush. It wears a coat of the liquid where that is poured on it.</summary>
+    public static Model Soft(Mesh[] squashing, Material[] materials, Collider collider, Template crumb, Template mush, int blows = 6)
     {
         const float Coated = Plate.Surface + 2.5f;
-        var piece = new Model(squashing[0], material, new Material(Palette.Cream, Finish.Wet) { Shading = Shading.Dissolving }).Named("Soft piece");
+        var piece = new Model(squashing[0], [.. materials, new(Palette.Cream, Finish.Wet) { Shading = Shading.Dissolving }]).Named("Soft piece");
         return piece.OnLayer(Layers.Ingredient).With(collider, new Wobble(),
             new IngredientLiquidMix { meshRenderers = [piece], dissolveHeight = Coated, maxDissolveInterpolation = 0.42f, dissolveSpeed = 1.2f },
             new MeshMorphing
             {
                 m_MorphSequences = [new(squashing[0], [.. squashing.Skip(1).Select(target => new MorphTarget(target))])],
-                UpdateLerpRate = 13,
-                scaleIncreaseFactor = 0.008f,
+                UpdateLerpRate = 52f / (blows - 2),
+                scaleIncreaseFactor = 0.048f / blows,
                 PieceCube = crumb,
                 PiecesSpawnTime = 0.05f,
                 pieceSpawnCount = 2,
                 MainSmashedPrefab = mush,
             });
+    }
+
+    sealed class AnyOf(Colour[] colours) : Component
+    {
+        protected override void OnCreate() => ((Model)Node).Material.Colour = World.Dice.Pick(colours);
     }
 
     sealed class Hop : Component

@@ -7,14 +7,24 @@ public static class ScoopTable
 {
     public static readonly ScoopProperties[] Records =
     [
-        Item(Scoop_1),
-        Item(Scoop_2),
-        Item(Scoop_3),
-        Item(Scoop_4),
-        Item(Scoop_5),
-        Item(Scoop_6),
-        Item(Scoop_7),
+        Item(Scoop_1, ScoopFlavour.Vanilla),
+        Item(Scoop_2, ScoopFlavour.Berry),
+        Item(Scoop_3, ScoopFlavour.Fudge),
+        Item(Scoop_4, ScoopFlavour.MintChip),
+        Item(Scoop_5, ScoopFlavour.Tropical),
+        Item(Scoop_6, ScoopFlavour.Bilberry),
+        Item(Scoop_7, ScoopFlavour.Carnival),
     ];
 
-    static ScoopProperties Item(ScoopType type) => new() { name = type.ToString(), scoopType = type, isRV = type >= Scoop_6 };
+    static ScoopProperties Item(ScoopType type, ScoopFlavour flavour) => new()
+    {
+        name = type.ToString(),
+        scoopType = type,
+        isRV = type >= Scoop_6,
+        icon = Scoops.Icon(flavour),
+        scoopMaterial = flavour.Look,
+        smashingTexture = flavour.Melted,
+        pilingTexture = flavour.Churned,
+        ripple = flavour.Ripple,
+    };
 }

@@ -12,4 +12,6 @@ public sealed class ScoopManager() : Catalogue<ScoopManager, ScoopProperties>("S
     public override bool CheckItemUnlocked(int id) => true;
 
     public void SetScoop(int index) => Select(index);
+
+    protected override void OnPick(int id, ScoopProperties item) => IngredientLevelManager.Instance.StartScoopingStage(item);
 }

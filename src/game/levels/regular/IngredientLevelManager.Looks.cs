@@ -4,7 +4,7 @@ namespace SweetCounter.Game;
 public sealed partial class IngredientLevelManager
 {
     LiquidProperties liquid = new();
-    Picture? scoopSmashedTexture, scoopPileTexture;
+    Picture? scoopSmashedTexture, scoopPileTexture, scoopRipple;
     float liquidTime;
 
     public float liquidSpeedWhileSmashing { get; init; } = 2;
@@ -13,8 +13,8 @@ public sealed partial class IngredientLevelManager
 
     public void StartScoopingStage(ScoopProperties scoop)
     {
-        (scoopSmashedTexture, scoopPileTexture) = (scoop.smashingTexture, scoop.pilingTexture);
-        Run(OpeningStage.Get<Opening>()!.StartStage());
+        (scoopSmashedTexture, scoopPileTexture, scoopRipple) = (scoop.smashingTexture, scoop.pilingTexture, scoop.ripple);
+        OpeningStage.Get<ScoopController>()!.StartStage(scoop);
     }
 
     public void SetLiquidProperties(int liquidIndex)
@@ -58,10 +58,10 @@ public sealed partial class IngredientLevelManager
         liquidOnGround.Active = false;
     }
 
-    /// <summary>Gives a model's first materials the liquid's looks, and one of them the scoop's texture when there is one. Any further ones stay.</summary>
-    internal static void Dress(Model model, LiquidMaterial[] looks, Picture? scoopTexture, int scoopMaterial)
+    /// <summary>Gives a model's first materials the liquid's looks, and on a scoop level one of them the scoop's texture and the last its ripple.</summary>
+    internal void Dress(Model model, LiquidMaterial[] looks, Picture? scoopTexture, int scoopMaterial)
     {
         foreach (var (look, material) in looks.Zip(model.Materials)) look.ApplyTo(material);
-        if (scoopTexture is not null) model.Materials[scoopMaterial].Texture = scoopTexture;
+        if (scoopTexture is not null) (model.Materials[scoopMaterial].Texture, model.Materials[^1].Texture) = (scoopTexture, scoopRipple);
     }
 }

@@ -6,7 +6,7 @@ public sealed class VertexPullPlane : SwellingSurface
     public required Model targetFilter { get; init; }
 
     /// <summary>While touched, how far a vertex may lag behind its target, for each second of the frame: lower follows closer.</summary>
-    public required float speed_VertexAnimation_Inverse { get; init; }
+    public required float speed_VertexAnimation_Inverse { get; set; }
 
     protected override Model Surface => targetFilter;
 

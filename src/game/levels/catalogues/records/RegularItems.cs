@@ -73,4 +73,7 @@ public sealed record ScoopProperties : ItemProperties
     public LiquidMaterial scoopMaterial { get; init; }
     public Picture? smashingTexture { get; init; }
     public Picture? pilingTexture { get; init; }
+
+    /// <summary>Coats the mush and the mass, and unlike their textures is not tinted by the liquid.</summary>
+    public Picture? ripple { get; init; }
 }

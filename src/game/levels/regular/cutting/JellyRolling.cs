@@ -29,7 +29,7 @@ public sealed class JellyRolling : Component
     static SpatulaManager Rig => SpatulaManager.Instance;
 
     public void SetMaterial(LiquidMaterial[] material, Picture? scoopTexture) =>
-        Node.FindAll<Model>().ForEach(roll => IngredientLevelManager.Dress(roll, material, scoopTexture, scoopMaterial: 1));
+        Node.FindAll<Model>().ForEach(roll => IngredientLevelManager.Instance.Dress(roll, material, scoopTexture, scoopMaterial: 1));
 
     /// <summary>The event at the end of the roll clip. Both rolls of a pair raise it, and the first serves them.</summary>
     public void ServeRoll()

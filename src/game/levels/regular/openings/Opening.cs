@@ -29,6 +29,15 @@ public abstract class Opening : Component
         Show(hint);
     }
 
+    /// <summary>Lets a piece go with a push downwards, and counts it as opened.</summary>
+    protected static void LetGo(Body piece, Node parent)
+    {
+        piece.Node.SetParent(parent);
+        piece.IsKinematic = false;
+        piece.AddImpulse(new(0, -5, 0));
+        Level.IngredientPieces.Add(piece.Node);
+    }
+
     /// <summary>The player's part is done.</summary>
     protected static void Celebrate()
     {
