@@ -17,7 +17,8 @@ public sealed record HandPose(string Name, Vector3 Grip, Vector3 Turn, Vector3 A
 
     /// <summary>Spread flat, to show a glove off.</summary>
     public static readonly HandPose Wave = new("Wave", default, default, new(0, 0, -1), new(-1, 0, 0.55f), new(-0.8f, 0, 0.8f),
-        Alike(0, 3, 3)) { Fan = 13 };
+        Alike(0, 3, 3))
+    { Fan = 13 };
 
     /// <summary>The first is the one that a hand starts in.</summary>
     public static readonly HandPose[] All =

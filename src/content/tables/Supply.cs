@@ -116,7 +116,11 @@ public static class Supply
         bool vip = VIP.Any(Holds), revenge = Revenge.Any(Holds), locked = day > 0 || ShopBonus.Any(Holds) || Daily.Any(Holds);
         return record with
         {
-            name = item.ToString(), dayToUnlock = day, isVIP = vip, isRevenge = revenge, isRV = locked && triedByVideo,
+            name = item.ToString(),
+            dayToUnlock = day,
+            isVIP = vip,
+            isRevenge = revenge,
+            isRV = locked && triedByVideo,
             defaultUnlock = !(locked || vip || revenge),
         };
     }

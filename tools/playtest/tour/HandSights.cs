@@ -15,7 +15,7 @@ static class HandSights
             foreach (var side in new[] { from, new(-1, 0.4f, 0.3f), new(0.5f, 0.5f, 1) })
                 album.Show(state,
                     new Photograph(state, new(() => new Node { Hands.Posed(Content.Gloves.All[0], state), new Model(held, Palette.Mango) }), 450)
-                { From = side, Crop = Bounds.Around(default, new(1.6f)) });
+                    { From = side, Crop = Bounds.Around(default, new(1.6f)) });
     }
 
     [Sight]

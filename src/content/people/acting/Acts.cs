@@ -82,8 +82,14 @@ static class Acts
         // Anybody who still holds the dessert turns away from it.
         float aside = grip == Grip.Empty ? 6 : 34;
         var gulping = (Standing.Hands(0.24f, 3.72f, 1.05f) with { Green = 1, Puff = 1, Tremble = 1 }).Holding(grip);
-        var heaving = (Standing.Hands(0.45f, 2.4f, 0.78f) with { Green = 1, Lean = new(10, -aside * 0.4f, 4), Head = new(-6, -aside * 0.6f, 0),
-            Tremble = 1, Spew = 1 })
+        var heaving = (Standing.Hands(0.45f, 2.4f, 0.78f) with
+        {
+            Green = 1,
+            Lean = new(10, -aside * 0.4f, 4),
+            Head = new(-6, -aside * 0.6f, 0),
+            Tremble = 1,
+            Spew = 1
+        })
             .Holding(grip, grip == Grip.Cup ? new(0.6f, 2.6f, 1.25f) : BesideTheFace);
         return new(1.5f)
         {
