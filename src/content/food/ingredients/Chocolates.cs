@@ -42,10 +42,10 @@ public static class Chocolates
     // Facets of crumpled foil, light and shade, which the foil's own colour tints.
     static readonly Painting Crinkles = Patterns.Tile("Foil", White, (canvas, dice) =>
     {
-        for (int i = 0; i < 60; i++)
+        for (int i = 0; i < 36; i++)
         {
-            float x = dice.Value * Patterns.Size, y = dice.Value * Patterns.Size, size = dice.Range(14f, 40f);
-            var shade = i % 2 == 0 ? Colour.White : new Colour(0.72f, 0.72f, 0.75f).Faded(0.6f);
+            float x = dice.Value * Patterns.Size, y = dice.Value * Patterns.Size, size = dice.Range(24f, 64f);
+            var shade = i % 2 == 0 ? Colour.White : new Colour(0.8f, 0.8f, 0.83f).Faded(0.45f);
             canvas.Trace($"M{x} {y}l{size} {dice.Spread(size)}l{dice.Spread(size)} {size}Z", Fill(shade));
         }
     });
