@@ -28,8 +28,9 @@ public sealed class ChocolateTests
         });
         int parts = bars.Sum(bar => bar.pieces.Count);
 
-        robot.PlayUntil(() => robot.Stage == "piling");
+        // Once the crumbs are gathered for the pile, they have landed wherever they were going to.
         var loose = Level.SmashedJellyPieces.Children;
+        robot.PlayUntil(() => robot.Stage == "piling" && loose.Count > 0 && loose[0].Get<Body>()!.IsKinematic);
         Assert.InRange(loose.Count, parts / 2, parts);
         Assert.All(loose, part => Assert.True(IngredientTests.IsOnThePlate(part.Position), $"{part.Name} lies at {part.Position}."));
     }

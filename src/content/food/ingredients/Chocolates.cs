@@ -243,12 +243,19 @@ public static class Chocolates
             if (!loose && !body.IsKinematic)
             {
                 loose = true;
-                var dice = World.Dice;
+                // The hop keeps its shape whatever the gravity: ten times the usual while smashing, the usual once the last blow is struck.
+                var (dice, pace) = (World.Dice, Sqrt(World.Physics.Gravity.Length() / 98));
                 var away = Vector3.Normalize((Node.Position - bar.Position) with { Y = 0 } + dice.Direction() * 0.3f);
-                (body.Velocity, body.AngularVelocity) = (away * dice.Range(2, 5) + Vector3.UnitY * dice.Range(8, 13), dice.Direction() * 9);
+                (body.Velocity, body.AngularVelocity) = ((away * dice.Range(2, 5) + Vector3.UnitY * dice.Range(8, 13)) * pace, dice.Direction() * 9);
                 Node.Get<Particles>()!.Play();
             }
             ((Model)Node).Visible = loose || square && !bar.Visible;
+        }
+
+        // One that is still in the air when the gravity falls back must not sail over the plate's rim.
+        protected override void OnStep()
+        {
+            if (loose && !body.IsKinematic && Node.Position.Y > Plate.Surface + 1.3f && body.Velocity.Y > 0) body.Velocity = body.Velocity with { Y = 0 };
         }
     }
 }
