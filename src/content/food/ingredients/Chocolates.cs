@@ -13,8 +13,8 @@ public static class Chocolates
     // The sleeve stands a little off the bar and is crimped flat into a fin at each end.
     const float SleeveWidth = HalfWidth + 0.09f, SleeveHeight = Thickness / 2 + 0.08f, Fin = 0.5f, Reach = HalfLength + Fin;
 
-    /// <summary>The peeled paper rolls round this radius, then lies back over the rest at this many radians.</summary>
-    const float Curl = 0.32f, Steepest = 2.8f;
+    /// <summary>The peeled paper rolls tightly round the first radius up to the steepest angle, and then arches on round the second by so many radians.</summary>
+    const float Curl = 0.32f, Steepest = 2.3f, Arch = 1.8f, Arching = 0.5f;
 
     /// <summary>Where a bar is unwrapped: over the middle of the plate, tipped a little towards the player.</summary>
     const float Open = 0.4f, Tilt = -28;
@@ -95,10 +95,12 @@ public static class Chocolates
         if (u is 0 or 1) z += Sign(z) * 0.06f * Abs(Sin(x * 10));
         float fold = float.Lerp(-Reach - 0.15f, Reach + 0.3f, peeled), loose = fold - z;
         if (loose <= 0) return new(x, y, z);
-        float angle = Min(loose / Curl, steepest), straight = loose - angle * Curl, radius = Curl + SleeveHeight - y;
-        // Paper that has been torn back is no longer quite flat.
-        float crumple = Min(straight, 1) * 0.06f * Sin(x * 4.5f + z * 3);
-        return new(x, SleeveHeight + Curl - radius * Cos(angle) + straight * Sin(angle) + crumple, fold - radius * Sin(angle) - straight * Cos(angle));
+        // Along the paper's middle line, then out to this point's depth below the top. Paper that has been torn back is no longer quite flat.
+        float rolled = Min(loose / Curl, steepest), arched = Min(Max(loose - steepest * Curl, 0) / Arch, Arching), angle = rolled + arched;
+        float straight = Max(loose - steepest * Curl - Arching * Arch, 0), crumple = Maths.Clamp01(loose - steepest * Curl) * 0.06f * Sin(x * 4.5f + z * 3);
+        var line = new Vector2(fold, SleeveHeight) + Curl * new Vector2(-Sin(rolled), 1 - Cos(rolled)) + Arch * new Vector2(Sin(rolled) - Sin(angle), Cos(rolled) - Cos(angle))
+            + straight * new Vector2(-Cos(angle), Sin(angle)) - (SleeveHeight - y) * new Vector2(Sin(angle), Cos(angle));
+        return new(x, line.Y + crumple, line.X);
     }
 
     /// <summary>The paper of one wrapper, laid out along its length and round it from the near side over the top.</summary>
@@ -197,15 +199,15 @@ public static class Chocolates
                 Floor = Plate.Surface + 0.04f, Size = (0.05f, 0.11f), Lifetime = (0.45f, 0.8f), StartColour = (Browns[0], Browns[0].Lighter(0.15f)),
             }).Shadowless();
 
-    /// <summary>A bar, half out of its wrapper, with one square snapped off beside it.</summary>
+    /// <summary>A bar, half out of its wrapper, with its near corner square snapped off beside it.</summary>
     static Node Icon()
     {
         var foil = Wrappers[0].Foil;
         return new Node
         {
-            Whole(0, Reshaping.Merge([Slab, .. Cells().Skip(1).Select(cell => Square.Moved(cell))])),
-            Paper(Shapes.Sheet(44, 26, (u, v) => Sleeve(u, v, 0.42f, 1.75f)), Prints[0], Vector2.One),
-            Foil(Shapes.Sheet(44, 26, (u, v) => Sleeve(1 - u, v, 0.42f, 1.75f)), foil, new(3, 2)),
+            Whole(0, Reshaping.Merge([Slab, .. Cells().Where((_, i) => i != Across - 1).Select(cell => Square.Moved(cell))])),
+            Paper(Shapes.Sheet(44, 26, (u, v) => Sleeve(u, v, 0.42f, 1.3f)), Prints[0], Vector2.One),
+            Foil(Shapes.Sheet(44, 26, (u, v) => Sleeve(1 - u, v, 0.42f, 1.3f)), foil, new(3, 2)),
             Paper(Tray, Papers[0], new(4, 1)), Foil(Lining, foil, new(3, 1)),
             new Model(Cell, Browns[0], Finish.Wet).At(HalfWidth + 0.5f, -0.05f, -HalfLength - 0.2f).Turned(0, 25, 0),
         };
