@@ -25,6 +25,6 @@ public sealed class IngredientTests
         robot.PlayUntil(() => robot.Stage == "end screen");
     }
 
-    static bool IsOnThePlate(Vector3 place) =>
+    internal static bool IsOnThePlate(Vector3 place) =>
         new Bounds(new(-Plate.Reach, Plate.Surface - 0.05f, -Plate.Reach), new(Plate.Reach, Plate.Surface + 1.6f, Plate.Reach)).Contains(place);
 }

@@ -1,6 +1,9 @@
 namespace SweetCounter.Content;
 
-/// <summary>Steers a body that has been let go to a spot of its own, and rights it on the way. Siblings take the spots in their order.</summary>
+/// <summary>
+/// Steers a body that has been let go to a spot of its own, and rights it on the way. Siblings take the spots in their order;
+/// a body given a single spot takes it wherever it lies.
+/// </summary>
 public sealed class Landing(params Landing.Spot[] spots) : Component
 {
     const float Pull = 8, Righting = 0.16f;
@@ -22,7 +25,7 @@ public sealed class Landing(params Landing.Spot[] spots) : Component
     {
         if (body.IsKinematic) return;
         int index = 0;
-        while (Node.Parent![index] != Node) index++;
+        while (spots.Length > 1 && Node.Parent![index] != Node) index++;
         var spot = spots[index];
         body.Velocity = new((spot.X - Node.Position.X) * Pull, body.Velocity.Y, (spot.Z - Node.Position.Z) * Pull);
         Node.Rotation = Quaternion.Slerp(Node.Rotation, Maths.Euler(0, spot.Heading, 0), Righting);
