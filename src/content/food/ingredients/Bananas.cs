@@ -20,7 +20,7 @@ public static class Bananas
 
     static readonly float Bend = Length / Arc, Sag = Bend * (1 - Cos(Arc / 2)) / 2;
 
-    static readonly Colour Flesh = 0xFDE8B2, Yellow = 0xFFD63A, Ridge = 0xE3B22E, Shine = 0xFFEC8A, Freckle = 0x8A5A2A, Seed = 0x6B4A30;
+    static readonly Colour Flesh = 0xFDE8B2, Yellow = 0xFFDC3E, Ridge = 0xEBBE34, Shine = 0xFFEC8A, Freckle = 0x8A5A2A, Seed = 0x6B4A30;
 
     /// <summary>The strip in front on the right comes away first with the stem, then the one on the left, and then the two at the back.</summary>
     static readonly (float Start, float Curl, float Hinge, float Bent)[] Styles =
@@ -54,13 +54,13 @@ public static class Bananas
                 }, arm * 120 + 20);
         });
 
-    static readonly Material Cut = new(Flesh, Finish.Satin, Round);
+    static readonly Material Cut = new(Flesh, Finish.Satin, Round), FleshLook = new(Flesh, Finish.Satin);
 
     static readonly Template Crumb = Smashables.Crumbs(Finish.Satin, Flesh, 0xFBE3A6, 0xFFF8E6, Flesh), Mush = Smashables.Mush(Flecks, 0.9f),
         Smash = new(() => new Node("Bananas").At(0, Plate.Surface).WithAll(Spots.Select(spot => Chopped().At(spot.X, 0, spot.Z).Turned(0, spot.Heading, 0))));
 
     public static readonly Ingredient Ingredient =
-        new(IngredientType.Banana, new Photograph("Banana", new(() => new Node("Banana") { Closed() }.Turned(0, 0, -38))) { From = new(0.2f, 0.45f, -1) }, Opening, Smash, Flecks);
+        new(IngredientType.Banana, new Photograph("Banana", new(() => new Node("Banana") { Closed() }.Turned(0, 0, -110))) { From = new(0.15f, 0.5f, -1) }, Opening, Smash, Flecks);
 
     /// <summary>The middle of the banana, at a share of its length.</summary>
     static Vector3 Spine(float s) => new(Bend * (1 - Cos(Arc * (s - 0.5f))) - Sag, Bend * Sin(Arc * (s - 0.5f)), 0);
@@ -102,7 +102,8 @@ public static class Bananas
             // Once it is free, a strip opens out as wide as it was round.
             flat = 0.8f * Min(angle / 1.6f, 1);
         }
-        return spine + radius * float.Lerp(Sin(across), across, flat) * side + (radius * (Cos(across) - 1) * (1 - flat) + face * Thickness / 2 * Min(Radius(v) / 0.15f, 1)) * normal;
+        float bow = across * (1 - flat), thick = face * Thickness / 2 * Min(Radius(v) / 0.15f, 1);
+        return spine + radius * float.Lerp(Sin(across), across, flat) * side + radius * (Cos(across) - 1) * (1 - flat) * normal + thick * (Cos(bow) * normal + Sin(bow) * side);
     }
 
     /// <summary>Where the stem stands on the front strip's tip, and which way it points.</summary>
@@ -116,7 +117,10 @@ public static class Bananas
     static Model Rind(int strip) =>
         new(Shapes.Sheet(Across, Along, (u, v) => Strip(strip, u, v, 0, 1)), new Material(White, Finish.Satin, strip == 1 ? Labelled : Skin));
 
-    static Model Pith(int strip) => new(Shapes.Sheet(Across, Along, (u, v) => Strip(strip, 1 - u, v, 0, -1)), new Material(White, Finish.Satin, Inside));
+    static Model Pith(int strip) => new(Shapes.Sheet(Across, Along, (u, v) => Strip(strip, Narrowed(1 - u), v, 0, -1)), new Material(White, Finish.Satin, Inside));
+
+    /// <summary>The inner face stops short of the edges, where it would show as a seam between the strips.</summary>
+    static float Narrowed(float u) => 0.5f + (u - 0.5f) * 0.96f;
 
     static Model StemModel()
     {
@@ -138,13 +142,13 @@ public static class Bananas
             foreach (int strip in Enumerable.Range(0, Strips))
             {
                 rinds[strip].Bend((u, v) => Strip(strip, u, v, peeled, 1));
-                piths[strip].Bend((u, v) => Strip(strip, 1 - u, v, peeled, -1));
+                piths[strip].Bend((u, v) => Strip(strip, Narrowed(1 - u), v, peeled, -1));
             }
             (stem.LocalPosition, stem.LocalRotation) = StemOn(peeled);
         });
         var banana = new Node("Banana").WithAll(Enumerable.Range(0, Strips).Select(strip =>
             new Node($"Strip {strip}").WithAll(strip == 1 ? [rinds[strip], piths[strip], stem] : [rinds[strip], piths[strip]]).Scaled(1 / Frame)));
-        banana.Add(new Model(Fruit, Flesh, Finish.Satin).Named("Fruit").Scaled(1 / Frame));
+        banana.Add(new Model(Fruit, FleshLook).Named("Fruit").Scaled(1 / Frame));
 
         var rest = new Vector3(1.6f, 2.6f, 0.2f);
         var entry = new Clip(0.75f).Move(banana, (0, -3, 13, -9), (0.42f, rest.X, rest.Y - 0.3f, rest.Z), (0.58f, rest.X, rest.Y + 0.08f, rest.Z), (0.75f, rest.X, rest.Y, rest.Z))
@@ -168,7 +172,7 @@ public static class Bananas
     /// <summary>A peeled banana lying on the plate, which the first blow swaps for its slices.</summary>
     static Node Chopped()
     {
-        var whole = new Model(Fruit, new Material(Flesh, Finish.Satin), Smashables.Coating).Named("Fruit").At(0, Lying, 0).Turned(LyingDown);
+        var whole = new Model(Fruit, FleshLook, Smashables.Coating).Named("Fruit").At(0, Lying, 0).Turned(LyingDown);
         Model[] halves = [.. Halves.Select(half => Smashables.Soft(half.Squashing, [Cut], new BoxCollider(new(1.6f, 1, 2.8f), new(0, 0.5f, 0)), Crumb, Mush, coated: false).At(half.Middle))];
         var slices = new Node("Slices").WithAll(halves).Hidden();
         return new Node("Banana")
@@ -206,7 +210,7 @@ public static class Bananas
         var dice = new Dice(labelled ? 7 : 4);
         // Seen from outside, the sheet's u runs leftwards.
         canvas.Scale(-1, 1, 64, 0);
-        canvas.DrawPaint(Blend(0, 512, 0x5E4A26, 0x9C9A38, 0xD9D84A, Yellow, Yellow, Yellow, 0xFFD040, 0xC69A34, 0x4A3222));
+        canvas.DrawPaint(Blend(0, 512, 0x5E4A26, 0xB8B540, Yellow, Yellow, Yellow, Yellow, Yellow, Yellow, 0xFFD040, 0xC69A34, 0x4A3222));
         canvas.DrawRect(0, 0, 14, 512, Fill(Ridge.Faded(0.7f), blur: 5));
         canvas.DrawRect(114, 0, 14, 512, Fill(Ridge.Faded(0.7f), blur: 5));
         canvas.DrawRect(48, 60, 32, 400, Fill(Shine.Faded(0.55f), blur: 10));
