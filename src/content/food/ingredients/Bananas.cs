@@ -12,8 +12,8 @@ public static class Bananas
     const float Length = 5, Arc = 1.15f, Girth = 0.64f, Thickness = 0.05f, Lean = 32, Lying = 0.52f, Slab = 0.24f;
     const int Strips = 4, Slices = 8, Across = 6, Along = 40;
 
-    /// <summary>The rules throw the empty skin 2500 units of its banana's frame, which this scale turns into a toss off to the right.</summary>
-    const float Frame = 24 / BananaPeeling.SkinFlight;
+    /// <summary>The rules throw the empty skin 2500 units along −x of its banana's frame, which this scale turns into a toss off the screen.</summary>
+    const float Frame = 16 / BananaPeeling.SkinFlight;
 
     /// <summary>Clip seconds of peeling for each banana. A drag of a quarter of the screen plays about seven a second.</summary>
     const float Peeling = 7.2f;
@@ -30,7 +30,9 @@ public static class Bananas
     static readonly Landing.Spot[] Spots = [new(-1.95f, 0.15f, 6), new(0, -0.1f, -5), new(1.95f, 0.1f, 4)];
 
     static readonly Quaternion Upright = Maths.Facing(new(Cos(Lean * PI / 180), Sin(Lean * PI / 180), 0), new(-Sin(Lean * PI / 180), Cos(Lean * PI / 180), 0)),
-        LyingDown = Maths.Facing(Vector3.UnitY, Vector3.UnitZ);
+        LyingDown = Maths.Facing(Vector3.UnitY, Vector3.UnitZ),
+        // The banana is turned about its length within its frame, so that the frame's −x, and the skin, heads up and to the right.
+        Twist = Maths.Euler(0, 35, 0);
 
     static readonly Mesh Fruit = Shapes.Tube(12, 36, t => Spine(float.Lerp(0.025f, 0.93f, t)), (t, turn) => FleshRadius(float.Lerp(0.025f, 0.93f, t)) * (1 + 0.025f * Cos(turn * Tau * 4)))
             .Tinted(p => Colour.Lerp(Colour.Lerp(White, 0xF5DDA0, Maths.InverseLerp(1.36f, 2.05f, p.Y)), 0xB98A5A, Maths.InverseLerp(-1.95f, -2.25f, p.Y))),
@@ -39,7 +41,11 @@ public static class Bananas
 
     static readonly (Mesh[] Squashing, Vector3 Middle)[] Halves = [.. Enumerable.Range(0, 2).Select(half => (Smashables.Squashing(Chop(half)), Below(half)))];
 
-    static readonly Painting Flecks = Smashables.Flecks(Flesh, 0xFBE3A6, Flesh, Seed, Yellow), Inside = Patterns.Stripes(0xFFF6DD, 0xF4E6BE, count: 6),
+    static readonly Painting Flecks = Smashables.Flecks(Flesh, 0xFBE3A6, Flesh, Seed, Yellow), Inside = new("Banana pith", 64, 256, canvas =>
+        {
+            canvas.DrawPaint(Blend(0, 256, 0x7A6A30, 0xD8C98A, 0xFFF4DA, 0xFFF4DA, 0xFFF4DA, 0xFFF4DA, 0xFFF4DA, 0xFFF4DA));
+            for (int fibre = 0; fibre < 4; fibre++) canvas.DrawLine(fibre * 16 + 8, 40, fibre * 16 + 8, 256, Pen(0xF3E3BC, 5));
+        }),
         Skin = Painted(false), Labelled = Painted(true), Round = new("Banana slice", 128, 128, canvas =>
         {
             canvas.Clear(0xF3DC98);
@@ -147,12 +153,12 @@ public static class Bananas
             (stem.LocalPosition, stem.LocalRotation) = StemOn(peeled);
         });
         var banana = new Node("Banana").WithAll(Enumerable.Range(0, Strips).Select(strip =>
-            new Node($"Strip {strip}").WithAll(strip == 1 ? [rinds[strip], piths[strip], stem] : [rinds[strip], piths[strip]]).Scaled(1 / Frame)));
-        banana.Add(new Model(Fruit, FleshLook).Named("Fruit").Scaled(1 / Frame));
+            new Node($"Strip {strip}").WithAll(strip == 1 ? [rinds[strip], piths[strip], stem] : [rinds[strip], piths[strip]]).Turned(Twist).Scaled(1 / Frame)));
+        banana.Add(new Model(Fruit, FleshLook).Named("Fruit").Turned(Twist).Scaled(1 / Frame));
 
         var rest = new Vector3(1.6f, 2.6f, 0.2f);
         var entry = new Clip(0.75f).Move(banana, (0, -3, 13, -9), (0.42f, rest.X, rest.Y - 0.3f, rest.Z), (0.58f, rest.X, rest.Y + 0.08f, rest.Z), (0.75f, rest.X, rest.Y, rest.Z))
-            .Turn(banana, t => (Upright * Maths.Euler(0, -320 * (1 - Ease.Smooth(Min(t / 0.45f, 1))), 0)).ToEuler())
+            .Turn(banana, t => (Upright * Maths.Euler(0, -320 * (1 - Ease.Smooth(Min(t / 0.45f, 1))), 0) * Quaternion.Inverse(Twist)).ToEuler())
             .Scale(banana, (0, Frame * 0.9f, Frame * 1.12f, Frame * 0.9f), (0.42f, Frame * 1.08f, Frame * 0.9f, Frame * 1.08f), (0.6f, Frame * 0.98f, Frame * 1.03f, Frame * 0.98f),
                 (0.75f, Frame, Frame, Frame));
         var peel = new Clip(Peeling * 2).Drive(dial, t => Min(t / (Peeling * 0.92f), 1));
