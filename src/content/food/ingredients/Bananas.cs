@@ -66,7 +66,7 @@ public static class Bananas
         Smash = new(() => new Node("Bananas").At(0, Plate.Surface).WithAll(Spots.Select(spot => Chopped().At(spot.X, 0, spot.Z).Turned(0, spot.Heading, 0))));
 
     public static readonly Ingredient Ingredient =
-        new(IngredientType.Banana, new Photograph("Banana", new(() => new Node("Banana") { Closed() }.Turned(0, 0, -110))) { From = new(0.15f, 0.5f, -1) }, Opening, Smash, Flecks);
+        new(IngredientType.Banana, new Photograph("Banana", new(() => new Node("Banana") { Closed() }.Turned(0, 0, 70))) { From = new(-0.55f, 0.5f, 1) }, Opening, Smash, Flecks);
 
     /// <summary>The middle of the banana, at a share of its length.</summary>
     static Vector3 Spine(float s) => new(Bend * (1 - Cos(Arc * (s - 0.5f))) - Sag, Bend * Sin(Arc * (s - 0.5f)), 0);
