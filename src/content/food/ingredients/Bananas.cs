@@ -154,7 +154,7 @@ public static class Bananas
         });
         var banana = new Node("Banana").WithAll(Enumerable.Range(0, Strips).Select(strip =>
             new Node($"Strip {strip}").WithAll(strip == 1 ? [rinds[strip], piths[strip], stem] : [rinds[strip], piths[strip]]).Turned(Twist).Scaled(1 / Frame)));
-        banana.Add(new Model(Fruit, FleshLook).Named("Fruit").Turned(Twist).Scaled(1 / Frame));
+        banana.Add(new Model(Fruit, FleshLook).Named("Fruit").Turned(Twist).Scaled(1 / Frame).With(new Wobble { Strength = 0.15f }, new Settling()));
 
         var rest = new Vector3(1.6f, 2.6f, 0.2f);
         var entry = new Clip(0.75f).Move(banana, (0, -3, 13, -9), (0.42f, rest.X, rest.Y - 0.3f, rest.Z), (0.58f, rest.X, rest.Y + 0.08f, rest.Z), (0.75f, rest.X, rest.Y, rest.Z))
@@ -226,4 +226,19 @@ public static class Bananas
         canvas.DrawOval(64, 240, 35, 23, Fill(Blueberry));
         canvas.Write("香蕉", 64, 240, 22, White);
     });
+
+    /// <summary>Quivers as the rules lay the fruit in its place.</summary>
+    sealed class Settling : Component
+    {
+        Node? holder;
+
+        protected override void OnCreate() => holder = Node.Parent;
+
+        protected override void OnFrame()
+        {
+            if (Node.Parent == holder) return;
+            holder = Node.Parent;
+            Node.Get<Wobble>()!.Shake();
+        }
+    }
 }
