@@ -27,7 +27,7 @@ public static class Bananas
         [(0.14f, 0.3f, 0.3f, 2.5f), (0, 0.34f, 0.27f, 2.75f), (0.27f, 0.36f, 0.32f, 2.4f), (0.4f, 0.3f, 0.34f, 2.6f)];
 
     // Where the bananas lie: across the plate, one behind another, a little askew.
-    static readonly Landing.Spot[] Spots = [new(-1.95f, 0.15f, 6), new(0, -0.1f, -5), new(1.95f, 0.1f, 4)];
+    static readonly Landing.Spot[] Spots = [new(-1.8f, 0.15f, 6), new(0, -0.1f, -5), new(1.8f, 0.1f, 4)];
 
     static readonly Quaternion Upright = Maths.Facing(new(Cos(Lean * PI / 180), Sin(Lean * PI / 180), 0), new(-Sin(Lean * PI / 180), Cos(Lean * PI / 180), 0)),
         LyingDown = Maths.Facing(Vector3.UnitY, Vector3.UnitZ),
@@ -179,7 +179,8 @@ public static class Bananas
     static Node Chopped()
     {
         var whole = new Model(Fruit, FleshLook, Smashables.Coating).Named("Fruit").At(0, Lying, 0).Turned(LyingDown);
-        Model[] halves = [.. Halves.Select(half => Smashables.Soft(half.Squashing, [Cut], new BoxCollider(new(1.6f, 1, 2.8f), new(0, 0.5f, 0)), Crumb, Mush, coated: false).At(half.Middle))];
+        // Slices feel blows a little beyond their edge, so that careless chopping gets them all.
+        Model[] halves = [.. Halves.Select(half => Smashables.Soft(half.Squashing, [Cut], new BoxCollider(new(1.9f, 1, 3.1f), new(0, 0.5f, 0)), Crumb, Mush, coated: false).At(half.Middle))];
         var slices = new Node("Slices").WithAll(halves).Hidden();
         return new Node("Banana")
         {
