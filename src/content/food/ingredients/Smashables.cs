@@ -44,13 +44,23 @@ public static class Smashables
 
     public static Model Soft(Mesh[] squashing, Material material, Collider collider, Template crumb, Template mush) => Soft(squashing, [material], collider, crumb, mush);
 
-    /// <summary>A piece that about so many blows turn to mush. It wears a coat of the liquid where that is poured on it.</summary>
-    public static Model Soft(Mesh[] squashing, Material[] materials, Collider collider, Template crumb, Template mush, int blows = 6)
+    /// <summary>The last material of what can be coated: the liquid, where it is poured on.</summary>
+    public static Material Coating => new(Palette.Cream, Finish.Wet) { Shading = Shading.Dissolving };
+
+    /// <summary>Coats these models, each of which wears <see cref="Coating"/> last, as one.</summary>
+    public static IngredientLiquidMix Coat(params Model[] models) =>
+        new() { meshRenderers = models, dissolveHeight = Plate.Surface + 2.5f, maxDissolveInterpolation = 0.42f, dissolveSpeed = 1.2f };
+
+    /// <summary>
+    /// A piece that about so many blows turn to mush. It wears a coat of the liquid where that is poured on it;
+    /// one that is not <paramref name="coated"/> on its own is coated with others by a node above it.
+    /// </summary>
+    public static Model Soft(Mesh[] squashing, Material[] materials, Collider collider, Template crumb, Template mush, int blows = 6, bool coated = true)
     {
-        const float Coated = Plate.Surface + 2.5f;
-        var piece = new Model(squashing[0], [.. materials, new(Palette.Cream, Finish.Wet) { Shading = Shading.Dissolving }]).Named("Soft piece");
-        return piece.OnLayer(Layers.Ingredient).With(collider, new Wobble(),
-            new IngredientLiquidMix { meshRenderers = [piece], dissolveHeight = Coated, maxDissolveInterpolation = 0.42f, dissolveSpeed = 1.2f },
+        var piece = new Model(squashing[0], [.. materials, Coating]).Named("Soft piece");
+        piece.OnLayer(Layers.Ingredient).With(collider, new Wobble());
+        if (coated) piece.Add(Coat(piece));
+        return piece.With(
             new MeshMorphing
             {
                 m_MorphSequences = [new(squashing[0], [.. squashing.Skip(1).Select(target => new MorphTarget(target))])],
