@@ -15,5 +15,6 @@ public sealed record Ingredient(IngredientType Type, Picture Icon, Func<Node> Op
         Donuts.Ingredient,
         Pizzas.Ingredient,
         Scoops.Ingredient,
+        CandyJars.Ingredient,
     ];
 }

@@ -1,0 +1,95 @@
+namespace SweetCounter.Content;
+
+/// <summary>Round chocolate buttons in a hard shell of many colours, which spatulas crack into shards with chocolate inside.</summary>
+public static class CandyButtons
+{
+    public const float Radius = 0.44f, Half = 0.2f;
+
+    /// <summary>Above 2 the rim grows fuller and the faces flatter than an egg's.</summary>
+    const float Fullness = 2.7f, Inset = 0.965f;
+
+    public static readonly Colour[] Colours = [0xF0384F, 0xFFCF2E, 0x49C95A, 0x3D8BF5, 0xFF8A2A, 0xFF6FA0, 0xA873F0];
+
+    static readonly Colour Chocolate = 0x7A4429;
+
+    public static readonly Mesh Whole = Shapes.Sheet(24, 12, (u, v) => Shell(u, v, 1));
+
+    // Three pieces of the top and two of the bottom, whose ragged edges meet.
+    static readonly (float From, float To, bool Top)[] Cuts = [(0, 1 / 3f, true), (1 / 3f, 2 / 3f, true), (2 / 3f, 1, true), (0.1f, 0.6f, false), (0.6f, 1.1f, false)];
+
+    static readonly (Mesh Mesh, Vector3 Centre)[] Shards = [.. Cuts.Select(cut => Centred((u, v) => Shard(cut, u, v)))];
+
+    static readonly (Mesh Mesh, Vector3 Centre)[] Chunks =
+    [
+        .. new[] { new Vector3(-0.14f, 0.01f, 0.04f), new Vector3(0.15f, -0.01f, -0.05f) }.Select((place, i) =>
+            (Shapes.Sphere(9).Warped(p => p * (1 + 0.18f * Field.Lumps(p * 1.6f + Vector3.One * i))).Scaled(0.21f, 0.12f, 0.19f), place)),
+    ];
+
+    /// <summary>A whole button as it lies in the jar and on the plate. The jar gives it its colour.</summary>
+    public static readonly Template Poured = new(() => new Model(Whole, Palette.White, Finish.Wet).Named("Button").OnLayer(Layers.Ingredient)
+        .With(new Body { Bounce = 0.25f, Friction = 0.3f, Mass = 0.4f }, Collider(), new PieceFall(), new Dropped()));
+
+    /// <summary>What spatulas break: the chocolate first, then the shell, which the rules colour like the button that it replaces.</summary>
+    public static readonly Template Smash = new(() => new Node("Button")
+    {
+        new Node("Chocolate").WithAll(Chunks.Select(chunk => Loose(new Model(chunk.Mesh, Chocolate, Finish.Satin), chunk.Centre))),
+        new Node("Shell") { new Model(Whole, Palette.White, Finish.Wet).As(out var whole) }
+            .WithAll(Shards.Select(shard => Loose(new Model(shard.Mesh, new Material(Palette.White, Finish.Wet) { TwoSided = true }), shard.Centre))),
+        new Body { Bounce = 0.2f, Friction = 0.6f, Mass = 0.4f }, Collider(),
+        new ChocolateSmash { maxHits = 5, toDisable = [whole] }, new SmashedJellyPiece(),
+    }.OnLayer(Layers.Ingredient));
+
+    /// <summary>A few buttons in a heap, for the icon.</summary>
+    public static Node Heap() => new Node("Buttons").WithAll(new[]
+    {
+        (new Vector3(0, 0.2f, 0), new Vector3(-14, 0, 8)), (new(-0.75f, 0, 0.35f), new(0, 0, -6)), (new(0.7f, 0, 0.4f), new(6, 0, 4)),
+        (new(-0.3f, 0, -0.7f), new(-4, 0, 0)), (new(0.5f, 0, -0.6f), new(0, 0, 8)), (new(0.05f, 0.12f, 0.85f), new(10, 0, -12)),
+    }.Select((pose, i) => new Model(Whole, Colours[i], Finish.Wet).At(pose.Item1).Turned(pose.Item2.X, pose.Item2.Y, pose.Item2.Z)));
+
+    /// <summary>A little smaller than the button, so that a heap of them does not burst apart when they are swapped for ones that break.</summary>
+    static BoxCollider Collider() => new(Radius * 1.9f, Half * 1.9f, Radius * 1.9f);
+
+    /// <summary>By the turn about the button and the way from its bottom (v = 0) to its top.</summary>
+    static Vector3 Shell(float u, float v, float scale)
+    {
+        float angle = (v - 0.5f) * PI, across = Pow(Max(Cos(angle), 0), 2 / Fullness), up = Sign(angle) * Pow(Abs(Sin(angle)), 2 / Fullness);
+        return Shapes.Around(u, Radius * across * scale, Half * up * scale);
+    }
+
+    static Vector3 Shard((float From, float To, bool Top) cut, float u, float v)
+    {
+        float turn = float.Lerp(Crack(cut.From, v), Crack(cut.To, v), u), equator = 0.5f + 0.07f * Sin(turn * Tau * 5);
+        return Shell(turn, cut.Top ? float.Lerp(equator, 1, v) : float.Lerp(0, equator, v), Inset);
+    }
+
+    static float Crack(float at, float along) => at + 0.04f * Sin(along * Tau * 1.5f + at * 17);
+
+    /// <summary>A sheet moved so that its origin is its middle, which is where its body's centre lies.</summary>
+    static (Mesh, Vector3) Centred(Func<float, float, Vector3> at)
+    {
+        var centre = Enumerable.Range(0, 25).Aggregate(Vector3.Zero, (sum, i) => sum + at(i % 5 / 4f, i / 5 / 4f)) / 25;
+        return (Shapes.Sheet(6, 5, at).Moved(-centre), centre);
+    }
+
+    static Model Loose(Model looks, Vector3 place) => looks.Named("Shard").At(place).OnLayer(Layers.Crumb).Shadowless()
+        .With(new Body { IsKinematic = true, Drag = 1, AngularDrag = 3, Friction = 1, Bounce = 0.3f }, new BoxCollider(0.3f, 0.24f, 0.3f) { Enabled = false }, new SmashedJellyPiece(), new Flung());
+
+    /// <summary>Falls fast into the jar, to have settled in the moment that the jar allows.</summary>
+    sealed class Dropped : Component
+    {
+        protected override void OnCreate() => Node.Get<Body>()!.Velocity = new(0, -7, 0);
+    }
+
+    /// <summary>Springs out of the button when a blow knocks it loose. Until then it has nothing to touch, which spares the physics hundreds of shapes.</summary>
+    sealed class Flung : Component
+    {
+        protected override void OnStep()
+        {
+            var body = Node.Get<Body>()!;
+            if (body.IsKinematic) return;
+            (Enabled, Node.Get<Collider>()!.Enabled) = (false, true);
+            Node.Position = Node.Position with { Y = Max(Node.Position.Y, Plate.Surface + 0.25f) };
+            (body.Velocity, body.AngularVelocity) = (World.Dice.Direction(50) * World.Dice.Range(2f, 3.6f), World.Dice.Direction() * 9);
+        }
+    }
+}
