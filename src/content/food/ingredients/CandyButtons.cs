@@ -3,7 +3,7 @@ namespace SweetCounter.Content;
 /// <summary>Round chocolate buttons in a hard shell of many colours, which spatulas crack into shards with chocolate inside.</summary>
 public static class CandyButtons
 {
-    public const float Radius = 0.44f, Half = 0.2f;
+    public const float Radius = 0.52f, Half = 0.235f;
 
     /// <summary>Above 2 the rim grows fuller and the faces flatter than an egg's.</summary>
     const float Fullness = 2.7f, Inset = 0.965f;
@@ -12,7 +12,14 @@ public static class CandyButtons
 
     static readonly Colour Chocolate = 0x7A4429;
 
-    public static readonly Mesh Whole = Shapes.Sheet(24, 12, (u, v) => Shell(u, v, 1));
+    public static readonly Mesh Whole = Shapes.Sheet(20, 10, (u, v) => Shell(u, v, 1));
+
+    /// <summary>Square faces and an eight-sided rim: few points, as every query walks them all. Only its points count.</summary>
+    static readonly Mesh Hull = new(() =>
+    {
+        Vector3[] points = [.. Enumerable.Range(0, 16).Select(i => i < 8 ? Shapes.Around(i / 8f, Radius * 0.95f) : Shapes.Around(i / 4f + 0.125f, Radius * 0.62f, Half * 0.95f * (i < 12 ? 1 : -1)))];
+        return new(points, [.. points.Select(point => point.Unit())], new Vector2[points.Length], [0, 1, 2]);
+    });
 
     // Three pieces of the top and two of the bottom, whose ragged edges meet.
     static readonly (float From, float To, bool Top)[] Cuts = [(0, 1 / 3f, true), (1 / 3f, 2 / 3f, true), (2 / 3f, 1, true), (0.1f, 0.6f, false), (0.6f, 1.1f, false)];
@@ -21,13 +28,13 @@ public static class CandyButtons
 
     static readonly (Mesh Mesh, Vector3 Centre)[] Chunks =
     [
-        .. new[] { new Vector3(-0.14f, 0.01f, 0.04f), new Vector3(0.15f, -0.01f, -0.05f) }.Select((place, i) =>
-            (Shapes.Sphere(9).Warped(p => p * (1 + 0.18f * Field.Lumps(p * 1.6f + Vector3.One * i))).Scaled(0.21f, 0.12f, 0.19f), place)),
+        .. new[] { new Vector3(-0.32f, 0.02f, 0.09f), new Vector3(0.34f, -0.02f, -0.11f) }.Select((place, i) =>
+            (Shapes.Sphere(7).Warped(p => p * (1 + 0.18f * Field.Lumps(p * 1.6f + Vector3.One * i))).Scaled(Radius * 0.48f, Half * 0.6f, Radius * 0.43f), place * Radius)),
     ];
 
     /// <summary>A whole button as it lies in the jar and on the plate. The jar gives it its colour.</summary>
     public static readonly Template Poured = new(() => new Model(Whole, Palette.White, Finish.Wet).Named("Button").OnLayer(Layers.Ingredient)
-        .With(new Body { Bounce = 0.25f, Friction = 0.3f, Mass = 0.4f }, Collider(), new PieceFall(), new Dropped()));
+        .With(new Body { Bounce = 0.25f, Friction = 0.2f, Mass = 0.4f }, Collider(), new Dropped()));
 
     /// <summary>What spatulas break: the chocolate first, then the shell, which the rules colour like the button that it replaces.</summary>
     public static readonly Template Smash = new(() => new Node("Button")
@@ -36,7 +43,7 @@ public static class CandyButtons
         new Node("Shell") { new Model(Whole, Palette.White, Finish.Wet).As(out var whole) }
             .WithAll(Shards.Select(shard => Loose(new Model(shard.Mesh, new Material(Palette.White, Finish.Wet) { TwoSided = true }), shard.Centre))),
         new Body { Bounce = 0.2f, Friction = 0.6f, Mass = 0.4f }, Collider(),
-        new ChocolateSmash { maxHits = 5, toDisable = [whole] }, new SmashedJellyPiece(),
+        new ChocolateSmash { maxHits = 4, toDisable = [whole] }, new SmashedJellyPiece(),
     }.OnLayer(Layers.Ingredient));
 
     /// <summary>A few buttons in a heap, for the icon.</summary>
@@ -46,8 +53,11 @@ public static class CandyButtons
         (new(-0.3f, 0, -0.7f), new(-4, 0, 0)), (new(0.5f, 0, -0.6f), new(0, 0, 8)), (new(0.05f, 0.12f, 0.85f), new(10, 0, -12)),
     }.Select((pose, i) => new Model(Whole, Colours[i], Finish.Wet).At(pose.Item1).Turned(pose.Item2.X, pose.Item2.Y, pose.Item2.Z)));
 
-    /// <summary>A little smaller than the button, so that a heap of them does not burst apart when they are swapped for ones that break.</summary>
-    static BoxCollider Collider() => new(Radius * 1.9f, Half * 1.9f, Radius * 1.9f);
+    /// <summary>
+    /// A coarse button a little smaller than the one shown, so that a heap of them does not burst apart when they are swapped for ones that break.
+    /// Its round rim lets one that lands on its edge topple.
+    /// </summary>
+    static MeshCollider Collider() => new(Hull);
 
     /// <summary>By the turn about the button and the way from its bottom (v = 0) to its top.</summary>
     static Vector3 Shell(float u, float v, float scale)
@@ -68,16 +78,16 @@ public static class CandyButtons
     static (Mesh, Vector3) Centred(Func<float, float, Vector3> at)
     {
         var centre = Enumerable.Range(0, 25).Aggregate(Vector3.Zero, (sum, i) => sum + at(i % 5 / 4f, i / 5 / 4f)) / 25;
-        return (Shapes.Sheet(6, 5, at).Moved(-centre), centre);
+        return (Shapes.Sheet(5, 4, at).Moved(-centre), centre);
     }
 
     static Model Loose(Model looks, Vector3 place) => looks.Named("Shard").At(place).OnLayer(Layers.Crumb).Shadowless()
-        .With(new Body { IsKinematic = true, Drag = 1, AngularDrag = 3, Friction = 1, Bounce = 0.3f }, new BoxCollider(0.3f, 0.24f, 0.3f) { Enabled = false }, new SmashedJellyPiece(), new Flung());
+        .With(new Body { IsKinematic = true, Drag = 1, AngularDrag = 3, Friction = 1, Bounce = 0.3f }, new BoxCollider(0.34f, 0.26f, 0.34f) { Enabled = false }, new SmashedJellyPiece(), new Flung());
 
-    /// <summary>Falls fast into the jar, to have settled in the moment that the jar allows.</summary>
+    /// <summary>Falls fast into the jar and out to its sides, to have settled in the moment that the jar allows.</summary>
     sealed class Dropped : Component
     {
-        protected override void OnCreate() => Node.Get<Body>()!.Velocity = new(0, -7, 0);
+        protected override void OnCreate() => Node.Get<Body>()!.Velocity = new(World.Dice.Spread(2), -7, World.Dice.Spread(2));
     }
 
     /// <summary>Springs out of the button when a blow knocks it loose. Until then it has nothing to touch, which spares the physics hundreds of shapes.</summary>

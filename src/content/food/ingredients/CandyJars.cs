@@ -6,20 +6,20 @@ namespace SweetCounter.Content;
 /// <summary>A glass jar of chocolate buttons with a screw lid, which is flicked off before the jar tips the buttons onto the plate.</summary>
 public static class CandyJars
 {
-    const int Buttons = 40, Segments = 14;
+    const int Buttons = 48, Segments = 14;
 
     /// <summary>Heights are counted from the jar's foot, which is its origin.</summary>
-    const float Radius = 1.75f, Glass = 0.07f, Shoulder = 3.6f, Neck = 1.6f, NeckFoot = 3.85f, Lip = 4.25f, LidFoot = 3.8f, LidHeight = 0.6f, LidRadius = 1.72f,
-        Middle = 2.2f, Back = -0.6f, Aloft = 12;
+    const float Radius = 2.1f, Glass = 0.08f, Shoulder = 3.9f, Neck = 2.03f, NeckFoot = 4.04f, Lip = 4.55f, LidFoot = 4, LidHeight = 0.7f, LidRadius = 2.19f,
+        Middle = 2.35f, Back = -0.6f, Aloft = 12;
 
     static readonly Mesh Jar = Shapes.Lathe(40, (0, 0), (Radius - 0.3f, 0), (Radius, 0.22f), (Radius, Shoulder), (Neck + 0.04f, NeckFoot), (Neck, Lip), (Neck - Glass, Lip),
             (Neck - Glass, NeckFoot + 0.05f), (Radius - Glass, Shoulder + 0.05f), (Radius - Glass, 0.25f), (Radius - 0.32f, Glass), (0, Glass)),
-        Thread = Shapes.Tube(6, 80, t => Shapes.Around(t * 2.2f, Neck + 0.02f, NeckFoot + 0.08f + t * 0.26f), (t, _) => 0.035f * Sqrt(Min(Min(t, 1 - t) / 0.03f, 1))),
+        Thread = Shapes.Tube(6, 80, t => Shapes.Around(t * 2.2f, Neck + 0.02f, NeckFoot + 0.09f + t * 0.3f), (t, _) => 0.04f * Sqrt(Min(Min(t, 1 - t) / 0.03f, 1))),
         Cap = Shapes.Lathe(72, (LidRadius - 0.1f, 0), (LidRadius, 0.04f), (LidRadius, LidHeight - 0.12f), (LidRadius - 0.06f, LidHeight), (0, LidHeight + 0.03f))
             .Warped(p => Abs(p.Y - LidHeight / 2 + 0.04f) < LidHeight / 2 - 0.1f ? p * new Vector3(1 + 0.022f * Cos(Atan2(p.Z, p.X) * 36), 1, 1 + 0.022f * Cos(Atan2(p.Z, p.X) * 36)) : p),
         Top = Shapes.Slab(Outlines.Polar(48, _ => LidRadius - 0.16f), 0.05f, 0.02f, arc: 1),
-        Label = Band(0.75f, 0.11f, 1.1f, 2.35f, 0.24f, Radius + 0.012f), Shine = Band(0.6f, 0.018f, 0.45f, Shoulder - 0.15f, 0.02f, Radius + 0.02f),
-        Glint = Band(0.575f, 0.008f, 0.8f, 2.4f, 0.008f, Radius + 0.02f);
+        Label = Band(0.75f, 0.11f, 1.3f, 2.8f, 0.28f, Radius + 0.012f), Shine = Band(0.6f, 0.018f, 0.45f, Shoulder - 0.15f, 0.02f, Radius + 0.02f),
+        Glint = Band(0.575f, 0.008f, 0.95f, 2.85f, 0.008f, Radius + 0.02f);
 
     static readonly Painting Dots = Patterns.Dots(Strawberry, White, count: 5, share: 0.2f), Flecks = Smashables.Flecks([.. CandyButtons.Colours, 0x7A4429]),
         Sticker = new("Candy label", 512, 256, canvas =>
@@ -53,17 +53,17 @@ public static class CandyJars
         var lid = new Node("Lid")
         {
             new Model(Cap, Cherry, Finish.Wet), new Model(Top, new Material(White, Finish.Satin, Dots) { Tiling = new(1.3f) }).At(0, LidHeight + 0.01f),
-            new BoxCollider(new(Neck * 2, 0.5f, Neck * 2), new(0, -0.2f, 0)),
+            new BoxCollider(new(Neck * 2, 1, Neck * 2), new(0, 0.05f, 0)),
         }.At(0, LidFoot);
-        var spawn = new Node("Spawn volume") { new BoxCollider(new(1.7f, 3, 1.7f)) { Enabled = false } }.At(0, 1.95f);
+        var spawn = new Node("Spawn volume") { new BoxCollider(new(2.4f, 3, 2.4f)) { Enabled = false } }.At(0, 1.9f);
         var walls = new Node("Walls") { new BoxCollider(new(Radius * 2.4f, 0.6f, Radius * 2.4f), new(0, Glass - 0.3f, 0)) }
             .WithAll(Enumerable.Range(0, Segments).Select(i =>
                 new Node("Side") { new BoxCollider(new(1, Lip + 0.2f, 0.6f), new(0, Lip / 2, Neck - Glass + 0.3f)) }.Turned(0, i * 360f / Segments, 0)));
-        var glass = new Material(Colour.Lerp(White, Sky, 0.6f).Faded(0.24f), new Finish(1, Glow: 0.2f));
+        var glass = new Material(Sky.Faded(0.15f), new Finish(1));
         var jar = new Node("Jar")
         {
             new Model(Jar, glass).Shadowless(), new Model(Thread, glass.Copy()).Shadowless(), new Model(Label, new Material(White, Finish.Satin, Sticker)).Shadowless(),
-            Streak(Shine, 0.55f), Streak(Glint, 0.45f), lid, walls, spawn,
+            Streak(Shine, 0.5f), Streak(Glint, 0.45f), lid, walls, spawn,
         }.At(Back, Aloft);
 
         var candies = new MnMOpening { chocolatePrefab = CandyButtons.Poured, spawnPoint = spawn, chocolateColours = CandyButtons.Colours, jar = jar, lid = lid, chocolatesToSpawn = Buttons };
@@ -81,7 +81,7 @@ public static class CandyJars
     /// <summary>It rises and tips its mouth over the middle of the plate, shakes out the last buttons, and flies off.</summary>
     static Vector3 Centre(float t)
     {
-        var (rest, over) = (new Vector3(Back, Middle, 0), new Vector3(Back, 4, -1.4f));
+        var (rest, over) = (new Vector3(Back, Middle, 0), new Vector3(Back, 4, -0.9f));
         var held = Vector3.Lerp(rest, over, Maths.SmoothStep(0, 0.5f, t)) + Vector3.UnitY * 0.2f * Sin(Max(t - 1.5f, 0) * 40) * Maths.SmoothStep(2, 1.5f, t);
         return Vector3.Lerp(held, new(-4, 17, -7), Maths.SmoothStep(2.05f, 2.55f, t));
     }
