@@ -6,7 +6,7 @@ namespace SweetCounter.Content;
 /// <summary>A glass jar of chocolate buttons with a screw lid, which is flicked off before the jar tips the buttons onto the plate.</summary>
 public static class CandyJars
 {
-    const int Buttons = 48, Segments = 14;
+    const int Buttons = 44, Segments = 14;
 
     /// <summary>Heights are counted from the jar's foot, which is its origin.</summary>
     const float Radius = 2.1f, Glass = 0.08f, Shoulder = 3.9f, Neck = 2.03f, NeckFoot = 4.04f, Lip = 4.55f, LidFoot = 4, LidHeight = 0.7f, LidRadius = 2.19f,
@@ -69,10 +69,12 @@ public static class CandyJars
         var candies = new MnMOpening { chocolatePrefab = CandyButtons.Poured, spawnPoint = spawn, chocolateColours = CandyButtons.Colours, jar = jar, lid = lid, chocolatesToSpawn = Buttons };
         var entry = new Clip(0.9f).Move(jar, (0, Back, Aloft, 0), (0.4f, Back, 0.1f, 0), (0.46f, Back, 0, 0)).Turn(jar, (0, 0, -70, 0), (0.42f, 0, 8, 0), (0.62f, 0, 0, 0))
             .Scale(jar, (0.44f, 1, 1, 1), (0.53f, 1.05f, 0.9f, 1.05f), (0.68f, 0.98f, 1.03f, 0.98f), (0.9f, 1, 1, 1));
-        // Two turns and a half unscrew it; then it pops and sails off over the far side.
-        var open = new Clip(1.05f).Move(lid, (0, 0, LidFoot, 0), (0.5f, 0, LidFoot + 0.3f, 0), (0.6f, 0, LidFoot + 0.9f, 0), (1.05f, -7, LidFoot + 9, 4))
-            .Turn(lid, t => new(Maths.SmoothStep(0.5f, 1.05f, t) * -140, -900 * Min(t / 0.5f, 1) - 500 * Max(t - 0.5f, 0), Maths.SmoothStep(0.5f, 1.05f, t) * 40))
-            .Scale(jar, (0.48f, 1, 1, 1), (0.56f, 1.04f, 0.93f, 1.04f), (0.7f, 0.99f, 1.02f, 0.99f), (0.85f, 1, 1, 1)).Event(0.5f, Peel.PlayHaptics);
+        // Two turns unscrew it; then it pops and sails off over the far side.
+        const float Loose = 0.35f, Gone = 1;
+        var open = new Clip(Gone).Move(lid, (0, 0, LidFoot, 0), (Loose, 0, LidFoot + 0.3f, 0), (Loose + 0.1f, 0, LidFoot + 1, 0), (Loose + 0.35f, -2.5f, LidFoot + 4.5f, 1.5f), (Gone, -7, LidFoot + 9, 4))
+            .Turn(jar, (0, 0, 0, 0), (0.12f, 0, 5, 0), (Loose, 0, -3, 0), (Loose + 0.25f, 0, 0, 0))
+            .Turn(lid, t => new(Maths.SmoothStep(Loose, Gone, t) * -140, -720 * Min(t / Loose, 1) - 500 * Max(t - Loose, 0), Maths.SmoothStep(Loose, Gone, t) * 40))
+            .Scale(jar, (Loose - 0.02f, 1, 1, 1), (Loose + 0.06f, 1.04f, 0.93f, 1.04f), (Loose + 0.2f, 0.99f, 1.02f, 0.99f), (Gone, 1, 1, 1)).Event(Loose, Peel.PlayHaptics);
         var pour = new Clip(3).Move(jar, t => Centre(t) - Maths.Euler(Tilt(t)).Turn(Vector3.UnitY * Middle)).Turn(jar, Tilt).Show(walls, until: 2.05f)
             .Event(0.5f, candies.EnablePhysics);
         return new Node("Opening") { jar, candies, new Animator(new("Enter", entry), new("Open", open), new("Pour", pour)) { Enabled = false } }.At(0, Plate.Surface);
