@@ -10,7 +10,7 @@ public static class CandyButtons
 
     public static readonly Colour[] Colours = [0xF0384F, 0xFFCF2E, 0x49C95A, 0x3D8BF5, 0xFF8A2A, 0xFF6FA0, 0xA873F0];
 
-    static readonly Colour Chocolate = 0x7A4429;
+    public static readonly Colour Chocolate = 0x7A4429;
 
     public static readonly Mesh Whole = Shapes.Sheet(20, 10, (u, v) => Shell(u, v, 1));
 
@@ -36,22 +36,28 @@ public static class CandyButtons
     public static readonly Template Poured = new(() => new Model(Whole, Palette.White, Finish.Wet).Named("Button").OnLayer(Layers.Ingredient)
         .With(new Body { Bounce = 0.25f, Friction = 0.2f, Mass = 0.4f }, Collider(), new Dropped()));
 
-    /// <summary>What spatulas break: the chocolate first, then the shell, which the rules colour like the button that it replaces.</summary>
-    public static readonly Template Smash = new(() => new Node("Button")
+    /// <summary>
+    /// What spatulas break. The rules colour all that lies under child 1 like the button that it replaces, so the shell comes second, after the chocolate.
+    /// Until the first blow it wears a coat of the liquid where that is poured on it.
+    /// </summary>
+    public static readonly Template Smash = new(() =>
     {
-        new Node("Chocolate").WithAll(Chunks.Select(chunk => Loose(new Model(chunk.Mesh, Chocolate, Finish.Satin), chunk.Centre))),
-        new Node("Shell") { new Model(Whole, Palette.White, Finish.Wet).As(out var whole) }
-            .WithAll(Shards.Select(shard => Loose(new Model(shard.Mesh, new Material(Palette.White, Finish.Wet) { TwoSided = true }), shard.Centre))),
-        new Body { Bounce = 0.2f, Friction = 0.6f, Mass = 0.4f }, Collider(),
-        new ChocolateSmash { maxHits = 4, toDisable = [whole] }, new SmashedJellyPiece(),
-    }.OnLayer(Layers.Ingredient));
+        var whole = new Model(Whole, new Material(Palette.White, Finish.Wet), new Material(Palette.Cream, Finish.Wet) { Shading = Shading.Dissolving });
+        return new Node("Button")
+        {
+            new Node("Chocolate").WithAll(Chunks.Select(chunk => Loose(new Model(chunk.Mesh, Chocolate, Finish.Satin), chunk.Centre))),
+            new Node("Shell") { whole }.WithAll(Shards.Select(shard => Loose(new Model(shard.Mesh, new Material(Palette.White, Finish.Wet) { TwoSided = true }), shard.Centre))),
+            new Body { Bounce = 0.2f, Friction = 0.6f, Mass = 0.4f }, Collider(), new ChocolateSmash { maxHits = 4, toDisable = [whole] }, new SmashedJellyPiece(),
+            new IngredientLiquidMix { meshRenderers = [whole], dissolveHeight = Plate.Surface + 2.5f, maxDissolveInterpolation = 0.5f, dissolveSpeed = 1.5f },
+        }.OnLayer(Layers.Ingredient);
+    });
 
     /// <summary>A few buttons in a heap, for the icon.</summary>
-    public static Node Heap() => new Node("Buttons").WithAll(new[]
+    public static Node Heap() => new Node("Buttons").WithAll(new (Vector3 Place, Vector3 Tilt)[]
     {
-        (new Vector3(0, 0.2f, 0), new Vector3(-14, 0, 8)), (new(-0.75f, 0, 0.35f), new(0, 0, -6)), (new(0.7f, 0, 0.4f), new(6, 0, 4)),
+        (new(0, 0.2f, 0), new(-14, 0, 8)), (new(-0.75f, 0, 0.35f), new(0, 0, -6)), (new(0.7f, 0, 0.4f), new(6, 0, 4)),
         (new(-0.3f, 0, -0.7f), new(-4, 0, 0)), (new(0.5f, 0, -0.6f), new(0, 0, 8)), (new(0.05f, 0.12f, 0.85f), new(10, 0, -12)),
-    }.Select((pose, i) => new Model(Whole, Colours[i], Finish.Wet).At(pose.Item1).Turned(pose.Item2.X, pose.Item2.Y, pose.Item2.Z)));
+    }.Select((pose, i) => new Model(Whole, Colours[i], Finish.Wet).At(pose.Place).Turned(pose.Tilt.X, pose.Tilt.Y, pose.Tilt.Z)));
 
     /// <summary>
     /// A coarse button a little smaller than the one shown, so that a heap of them does not burst apart when they are swapped for ones that break.

@@ -8,7 +8,7 @@ public static class CandyJars
 {
     const int Buttons = 44, Segments = 14;
 
-    /// <summary>Heights are counted from the jar's foot, which is its origin.</summary>
+    /// <summary>Heights are counted from the jar's foot, which is its origin. It tips about its middle, and stands towards the far side.</summary>
     const float Radius = 2.1f, Glass = 0.08f, Shoulder = 3.9f, Neck = 2.03f, NeckFoot = 4.04f, Lip = 4.55f, LidFoot = 4, LidHeight = 0.7f, LidRadius = 2.19f,
         Middle = 2.35f, Back = -0.6f, Aloft = 12;
 
@@ -21,7 +21,7 @@ public static class CandyJars
         Label = Band(0.75f, 0.11f, 1.3f, 2.8f, 0.28f, Radius + 0.012f), Shine = Band(0.6f, 0.018f, 0.45f, Shoulder - 0.15f, 0.02f, Radius + 0.02f),
         Glint = Band(0.575f, 0.008f, 0.95f, 2.85f, 0.008f, Radius + 0.02f);
 
-    static readonly Painting Dots = Patterns.Dots(Strawberry, White, count: 5, share: 0.2f), Flecks = Smashables.Flecks([.. CandyButtons.Colours, 0x7A4429]),
+    static readonly Painting Dots = Patterns.Dots(Strawberry, White, count: 5, share: 0.2f), Flecks = Smashables.Flecks([.. CandyButtons.Colours, CandyButtons.Chocolate]),
         Sticker = new("Candy label", 512, 256, canvas =>
         {
             canvas.Clear(Cream);
@@ -56,6 +56,7 @@ public static class CandyJars
             new BoxCollider(new(Neck * 2, 1, Neck * 2), new(0, 0.05f, 0)),
         }.At(0, LidFoot);
         var spawn = new Node("Spawn volume") { new BoxCollider(new(2.4f, 3, 2.4f)) { Enabled = false } }.At(0, 1.9f);
+        // Unseen walls hold the buttons while they settle, and guide them out of the mouth. They go before the jar flies off, so that no button rides away in it.
         var walls = new Node("Walls") { new BoxCollider(new(Radius * 2.4f, 0.6f, Radius * 2.4f), new(0, Glass - 0.3f, 0)) }
             .WithAll(Enumerable.Range(0, Segments).Select(i =>
                 new Node("Side") { new BoxCollider(new(1, Lip + 0.2f, 0.6f), new(0, Lip / 2, Neck - Glass + 0.3f)) }.Turned(0, i * 360f / Segments, 0)));
@@ -67,6 +68,7 @@ public static class CandyJars
         }.At(Back, Aloft);
 
         var candies = new MnMOpening { chocolatePrefab = CandyButtons.Poured, spawnPoint = spawn, chocolateColours = CandyButtons.Colours, jar = jar, lid = lid, chocolatesToSpawn = Buttons };
+        // It drops onto the plate, spinning its label round to the player, and squashes.
         var entry = new Clip(0.9f).Move(jar, (0, Back, Aloft, 0), (0.4f, Back, 0.1f, 0), (0.46f, Back, 0, 0)).Turn(jar, (0, 0, -70, 0), (0.42f, 0, 8, 0), (0.62f, 0, 0, 0))
             .Scale(jar, (0.44f, 1, 1, 1), (0.53f, 1.05f, 0.9f, 1.05f), (0.68f, 0.98f, 1.03f, 0.98f), (0.9f, 1, 1, 1));
         // Two turns unscrew it; then it pops and sails off over the far side.
