@@ -9,13 +9,14 @@ public sealed record Ingredient(IngredientType Type, Picture Icon, Func<Node> Op
     public static readonly Ingredient[] All =
     [
         Jellies.Ingredient,
+        Bananas.Ingredient,
+        CandyJars.Ingredient,
         HotDogs.Ingredient,
         Cakes.Ingredient,
         Poops.Ingredient,
         Donuts.Ingredient,
         Pizzas.Ingredient,
-        Bananas.Ingredient,
-        Scoops.Ingredient,
         Chocolates.Ingredient,
+        Scoops.Ingredient,
     ];
 }
