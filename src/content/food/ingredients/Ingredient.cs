@@ -14,6 +14,7 @@ public sealed record Ingredient(IngredientType Type, Picture Icon, Func<Node> Op
         Poops.Ingredient,
         Donuts.Ingredient,
         Pizzas.Ingredient,
+        Watermelons.Ingredient,
         Scoops.Ingredient,
     ];
 }
