@@ -41,7 +41,8 @@ void main() {
 #endif
 #ifdef DISSOLVING
     float blot = blotch(place * 1.6);
-    if (height > numbers.x + 0.07 * blot || blot * 0.45 + 0.5 > numbers.y) discard;
+    // Nothing shows before the coat has begun, however deep a blotch.
+    if (height > numbers.x + 0.07 * blot || max(blot * 0.45 + 0.5, 0.0) >= numbers.y) discard;
 #endif
 #ifdef LINED
     // Here the numbers are distance, interpolation, reverse and from-line, and the line runs from heightAxis along level.
