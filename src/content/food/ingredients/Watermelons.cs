@@ -220,7 +220,7 @@ public static class Watermelons
     /// <summary>The moment at which the knife reaches the plate through a cut.</summary>
     static float Bottom(int cut) => 0.75f + cut * 1.15f;
 
-    /// <summary>High at the left, down through each cut, and up again on the way to the next.</summary>
+    /// <summary>High at the left, down through each cut, up again, and on to the next.</summary>
     static Vector3 KnifeAt(float t)
     {
         float z = Cuts[0] - 0.5f, y = Up;
@@ -228,8 +228,10 @@ public static class Watermelons
         {
             float bottom = Bottom(i), next = i + 1 < Cuts.Length ? Cuts[i + 1] : Cuts[^1] + 0.6f;
             if (t < bottom - 0.45f) break;
-            float down = Maths.InverseLerp(bottom - 0.45f, bottom, t), up = Maths.InverseLerp(bottom + 0.08f, bottom + 0.6f, t);
-            z = up > 0 ? float.Lerp(Cuts[i], next, Ease.Smooth(up)) : float.Lerp(z, Cuts[i], Ease.Smooth(Maths.InverseLerp(bottom - 0.7f, bottom - 0.45f, t)));
+            // It is clear of the melon before it moves on, so that it never drags through the part still to be cut.
+            float down = Maths.InverseLerp(bottom - 0.45f, bottom, t), up = Maths.InverseLerp(bottom + 0.08f, bottom + 0.45f, t);
+            float along = Maths.InverseLerp(bottom + 0.3f, bottom + 0.68f, t);
+            z = along > 0 ? float.Lerp(Cuts[i], next, Ease.Smooth(along)) : float.Lerp(z, Cuts[i], Ease.Smooth(Maths.InverseLerp(bottom - 0.7f, bottom - 0.45f, t)));
             y = up > 0 ? float.Lerp(0.02f, Up, Ease.Smooth(up)) : float.Lerp(Up, 0.02f, down * down);
         }
         return new(Heel, y, z);
