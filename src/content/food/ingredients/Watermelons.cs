@@ -78,11 +78,14 @@ public static class Watermelons
         Bolster = Shapes.Box(0.3f, 0.6f, 0.22f, 0.09f).Moved(0, 0.74f, -0.12f), Handle = Shapes.Capsule(new(0, 0.72f, -0.3f), new(0, 0.72f, -2.1f), 0.24f, 0.28f),
         Rivet = Shapes.Bead.Scaled(0.07f);
 
-    /// <summary>The two slices of the left half lie in the far and near rows on the left, and so on, with their rind outwards.</summary>
+    /// <summary>
+    /// The two slices of the left half lie in the far and near rows on the left, and so on, with their rind outwards.
+    /// Their inner ends splay apart a little, away from the melon that is still being cut.
+    /// </summary>
     static readonly Landing.Spot[] Spots = [.. Spans.Select((span, i) =>
     {
-        int side = i % 2 == 0 ? -1 : 1;
-        return new Landing.Spot(side * (Row + Centre(span)), (i < 2 ? -1 : 1) * 1.75f, -side * 90 + (i - 1.5f) * 5);
+        int side = i % 2 == 0 ? -1 : 1, half = i < 2 ? -1 : 1;
+        return new Landing.Spot(side * (Row + Centre(span)), half * 1.75f, -side * (90 + half * 10));
     })];
 
     static readonly Painting Flecks = Smashables.Flecks(Flesh, Seed, Flesh, Green, Flesh, Pith);
@@ -142,10 +145,12 @@ public static class Watermelons
 
     static Mesh Seeded(Vector3 place, float heading) => Shapes.Bead.Scaled(0.05f, 0.03f, 0.08f).Turned(0, heading, 0).Moved(place).Tinted(Seed);
 
+    /// <summary>A slice feels blows a little beyond its chord and above it, so that careless smashing still gets it.</summary>
     static Collider Collider((float Near, float Far) span)
     {
-        float reach = Max(Girth(span.Near), Girth(span.Far)), thickness = span.Far - span.Near, centre = Centre(span);
-        return new BoxCollider(new(reach * 2, thickness, reach), new(0, thickness / 2, centre - reach / 2));
+        const float Beyond = 0.5f;
+        float reach = Max(Girth(span.Near), Girth(span.Far)), height = span.Far - span.Near + 0.3f, centre = Centre(span);
+        return new BoxCollider(new(reach * 2, height, reach + Beyond), new(0, height / 2, centre + (Beyond - reach) / 2));
     }
 
     /// <summary>A piece as it sits in the melon, its origin at its near face.</summary>
