@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static SweetCounter.Content.Brush;
 using static SweetCounter.Content.Palette;
 
@@ -43,10 +44,10 @@ public static class Watermelons
         canvas.DrawCircle(256, 256, 256, Fill(Stripe));
         canvas.DrawCircle(256, 256, 246, Fill(Green));
         canvas.DrawCircle(256, 256, 236, Fill(Pith));
-        using var flesh = new SkiaSharp.SKPaint
+        using var flesh = new SKPaint
         {
             IsAntialias = true,
-            Shader = SkiaSharp.SKShader.CreateRadialGradient(new(256, 256), 214, [Flesh.Darker(0.08f), Flesh, 0xFF7C86], [0, 0.72f, 1], SkiaSharp.SKShaderTileMode.Clamp),
+            Shader = SKShader.CreateRadialGradient(new(256, 256), 214, [Flesh.Darker(0.08f), Flesh, 0xFF7C86], [0, 0.72f, 1], SKShaderTileMode.Clamp),
         };
         canvas.DrawCircle(256, 256, 212, Fill(0xFFB0A8, blur: 6));
         canvas.DrawCircle(256, 256, 206, flesh);
