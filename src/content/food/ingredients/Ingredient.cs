@@ -9,6 +9,7 @@ public sealed record Ingredient(IngredientType Type, Picture Icon, Func<Node> Op
     public static readonly Ingredient[] All =
     [
         Jellies.Ingredient,
+        Watermelons.Ingredient,
         Bananas.Ingredient,
         CandyJars.Ingredient,
         HotDogs.Ingredient,
