@@ -15,5 +15,7 @@ public sealed record Ingredient(IngredientType Type, Picture Icon, Func<Node> Op
         Donuts.Ingredient,
         Pizzas.Ingredient,
         Scoops.Ingredient,
+        Cookies.Ingredient,
+        Chips.Ingredient,
     ];
 }
