@@ -7,7 +7,7 @@ namespace SweetCounter.Content;
 /// <summary>Triangular corn chips, dusted with seasoning, in a puffy bag.</summary>
 public static class Chips
 {
-    const float Height = 5.2f, Reach = 0.62f, Thickness = 0.08f, Mass = 2.5f;
+    const float Height = 5.2f, Reach = 0.7f, Thickness = 0.08f, Mass = 2.5f;
 
     static readonly Colour Corn = 0xF7A52E, Chilli = 0xE0441F, Toast = 0xB8651C, Salt = 0xFFE08A, Herb = 0x7C9A2E;
 
@@ -49,7 +49,7 @@ public static class Chips
         Chip(canvas, 240, 540, 90, 10);
     });
 
-    static readonly Packet Bag = new(Height, 1.9f, 1.1f, Front, Back, pourAt: new(1.4f, 1.8f, -0.9f));
+    static readonly Packet Bag = new(Height, 1.9f, 1.3f, Front, Back, pourAt: new(1.4f, 1.8f, -0.9f));
 
     // Like crumbs, the chips pass through each other on their way out, or they would leave the bag in a clump.
     static readonly Template Opened = new(() => Chip().OnLayer(Layers.Crumb)

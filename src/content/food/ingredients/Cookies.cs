@@ -83,7 +83,7 @@ public static class Cookies
         for (int line = 0; line < 5; line++) canvas.Pill(180, 150 + line * 40, line % 2 == 0 ? 280 : 190, 14, 7, Fill(Pebble));
     });
 
-    static readonly Packet Pack = new(Height, 2.5f, 0.7f, Front, Back, pourAt: new(1.3f, 1.6f, -0.3f));
+    static readonly Packet Pack = new(Height, 2.7f, 0.95f, Front, Back, pourAt: new(1.3f, 1.6f, -0.3f));
 
     static readonly Template Smash = new(() => Brittle.Piece(Cookie(), new BoxCollider(Radius * 2, Half * 2 + 0.1f, Radius * 2), blows: 3, mass: 2, Shards));
 
@@ -96,7 +96,7 @@ public static class Cookies
     static Node Opening()
     {
         var cookies = new Node("Cookies").WithAll(Spots.Select((_, i) =>
-            Landing.Piece(Cookie(), Half, Spots, mass: 2).At(0.1f, 1.25f + i / 3 * 1.2f, (i % 3 - 1) * 1.45f).Turned(i * 40, 0, -90)));
+            Landing.Piece(Cookie(), Half, Spots, mass: 2).At(0.1f, 1.25f + i / 3 * 1.2f, (i % 3 - 1) * 1.42f).Turned(i * 40, 0, -90)));
         return Pack.Opening(cookies, wrapper => new CookieOpening { cookies = cookies, openAnim = wrapper });
     }
 

@@ -135,8 +135,10 @@ public sealed class Packet(float height, float halfWidth, float puff, Picture fr
     /// <summary>A point of the film by the share of its face from the left as that face is seen, and of its height.</summary>
     Vector3 Surface(int side, float u, float w, float inset = 0)
     {
-        float across = 2 * u - 1, bulge = Along(w) * Pow(Max(1 - across * across, 0), 0.55f) * (side > 0 ? puff : puff / 3);
-        return new(side * (Film - inset + bulge), w * height, side * Across(w) * across);
+        float across = 2 * u - 1, along = Along(w), bulge = along * Pow(Max(1 - across * across, 0), 0.55f) * (side > 0 ? puff : puff / 3);
+        // Crinkles where the film is gathered into the seals.
+        float crinkle = 0.035f * along * (1 - along) * Sin(u * Tau * 7 + w * 23);
+        return new(side * (Film - inset + bulge + crinkle), w * height, side * Across(w) * across);
     }
 
     /// <summary>How far the film stands out from the seals, from 0 at them to 1 halfway up.</summary>
