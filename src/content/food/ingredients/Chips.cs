@@ -14,7 +14,7 @@ public static class Chips
     /// <summary>Rounded at its corners, and curled like a saddle.</summary>
     static readonly Vector2[] Outline = Outlines.Softened([.. Enumerable.Range(0, 3).Select(i => new Vector2(Cos(i * Tau / 3), Sin(i * Tau / 3)) * Reach)], passes: 3, closed: true);
 
-    static readonly Painting Seasoning = Patterns.Speckles(Corn, 46, 4.5f, Chilli, Toast, Salt, Chilli, Herb), Flecks = Smashables.Flecks(Corn, Chilli, Corn, Salt, Toast);
+    static readonly Painting Seasoning = Patterns.Speckles(Corn, 80, 4.5f, Chilli, Toast, Chilli, Salt, Chilli, Herb), Flecks = Smashables.Flecks(Corn, Chilli, Corn, Salt, Toast);
 
     static readonly Material Look = new(White, Finish.Satin, Seasoning) { Tiling = new(1.6f) };
 
@@ -58,7 +58,7 @@ public static class Chips
     static readonly Template Smash = new(() => Brittle.Piece(Chip(), Collider(), blows: 4, Mass, Shards));
 
     public static readonly Ingredient Ingredient =
-        new(IngredientType.Doritos, new Photograph("Chip", new(Chip)) { From = new(0.3f, 1, -0.5f) }, Opening, Smash, Flecks);
+        new(IngredientType.Doritos, new Photograph("Chip", new(Chip)) { From = new(0.6f, 0.8f, -0.7f) }, Opening, Smash, Flecks);
 
     static Model Chip() => new(Shape, Look);
 
@@ -83,12 +83,12 @@ public static class Chips
 
     static void Chip(SKCanvas canvas, float x, float y, float size, float degrees) => canvas.At(x, y, () =>
     {
-        canvas.Trace(Outline, 0, 0, Glyphs.Plump(0.2f, Corn.Darker(0.3f)));
-        canvas.At(0, -0.06f, () => canvas.Trace(Outline, 0, 0, Fill(Corn)), scale: 0.92f);
+        canvas.Trace(Outline, 0, 0, Glyphs.Plump(0.12f, Toast));
+        canvas.Trace(Outline, 0, 0, Fill(Corn));
+        canvas.At(-0.05f, 0, () => canvas.Trace(Outline, 0, 0, Fill(Salt.Faded(0.6f))), scale: 0.55f);
         var dice = new Dice((int)x);
-        for (int i = 0; i < 9; i++) canvas.DrawCircle(dice.Spread(0.3f), dice.Spread(0.3f), 0.035f, Fill(i % 3 == 0 ? Toast : Chilli));
-        canvas.Trace("M-0.3-0.25Q-0.1-0.4 0.15-0.35", Pen(White.Faded(0.55f), 0.06f));
-    }, degrees - 90, size);
+        for (int i = 0; i < 14; i++) canvas.DrawCircle(dice.Spread(0.3f) - 0.05f, dice.Spread(0.3f), 0.03f, Fill(i % 3 == 0 ? Toast : Chilli));
+    }, degrees + 90, size);
 
     /// <summary>
     /// Each chip is thrown to a place of its own, in turn along a spiral, so that the pour spreads out over the plate.

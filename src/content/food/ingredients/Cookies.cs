@@ -7,7 +7,7 @@ namespace SweetCounter.Content;
 /// <summary>Six cream-filled sandwich cookies, lying in two rows in a pillow pack.</summary>
 public static class Cookies
 {
-    const float Height = 3.7f, Radius = 0.66f, Wafer = 0.16f, Gap = 0.07f, Half = Gap + Wafer;
+    const float Height = 4.1f, Radius = 0.74f, Wafer = 0.16f, Gap = 0.07f, Half = Gap + Wafer;
 
     static readonly Colour Dark = 0x3D2620, Filling = 0xFFF8EE;
 
@@ -59,7 +59,7 @@ public static class Cookies
     ];
 
     // Round the middle, so that the spatulas cannot miss any.
-    static readonly Landing.Spot[] Spots = [new(0.1f, 0, 20), .. Enumerable.Range(0, 5).Select(i => new Landing.Spot(0.1f + 1.75f * Cos(i * Tau / 5), 1.75f * Sin(i * Tau / 5), i * 47))];
+    static readonly Landing.Spot[] Spots = [new(0.1f, 0, 20), .. Enumerable.Range(0, 5).Select(i => new Landing.Spot(0.1f + 1.85f * Cos(i * Tau / 5), 1.85f * Sin(i * Tau / 5), i * 47))];
 
     static readonly Painting Front = new("Cookie pack", 640, 474, canvas =>
     {
@@ -83,7 +83,7 @@ public static class Cookies
         for (int line = 0; line < 5; line++) canvas.Pill(180, 150 + line * 40, line % 2 == 0 ? 280 : 190, 14, 7, Fill(Pebble));
     });
 
-    static readonly Packet Pack = new(Height, 2.7f, 0.95f, Front, Back, pourAt: new(1.3f, 1.6f, -0.3f));
+    static readonly Packet Pack = new(Height, 2.8f, 1.05f, Front, Back, pourAt: new(1.3f, 1.6f, -0.3f));
 
     static readonly Template Smash = new(() => Brittle.Piece(Cookie(), new BoxCollider(Radius * 2, Half * 2 + 0.1f, Radius * 2), blows: 3, mass: 2, Shards));
 
@@ -96,7 +96,7 @@ public static class Cookies
     static Node Opening()
     {
         var cookies = new Node("Cookies").WithAll(Spots.Select((_, i) =>
-            Landing.Piece(Cookie(), Half, Spots, mass: 2).At(0.1f, 1.25f + i / 3 * 1.2f, (i % 3 - 1) * 1.42f).Turned(i * 40, 0, -90)));
+            Landing.Piece(Cookie(), Half, Spots, mass: 2).At(0.12f, 1.38f + i / 3 * 1.38f, (i % 3 - 1) * 1.58f).Turned(i * 40, 0, -90)));
         return Pack.Opening(cookies, wrapper => new CookieOpening { cookies = cookies, openAnim = wrapper });
     }
 
