@@ -15,7 +15,7 @@ namespace SweetCounter.Content;
 /// <param name="pourAt">Where its mouth comes to hang above the plate while it pours.</param>
 public sealed class Packet(float height, float halfWidth, float puff, Picture front, Picture back, Vector3 pourAt)
 {
-    const float Seal = 0.3f, Film = 0.025f, Inset = 0.012f, Curl = 0.4f, Steepest = 2.3f, Droop = 0.3f, Tooth = 0.08f, Below = 0.38f, Waist = 0.06f;
+    const float Seal = 0.3f, Film = 0.025f, Inset = 0.012f, Curl = 0.4f, Steepest = 2.8f, Droop = 0.45f, Tooth = 0.08f, Below = 0.38f, Waist = 0.06f;
     const int Teeth = 9, Columns = Teeth * 2, Rows = 22, StripRows = 5;
 
     /// <summary>Scrubbed at the speed of the drag: a quarter of the screen's height tears it open in about two seconds.</summary>
@@ -55,7 +55,8 @@ public sealed class Packet(float height, float halfWidth, float puff, Picture fr
         {
             new Node("Lying")
             {
-                new Model(Sheets[0], White, Finish.Satin, front), new Model(Sheets[1], White, Finish.Satin, back), new Model(Sheets[2], Silver, Finish.Chrome), new Node("Wrapper") { strip, wrapper }, contents, hold,
+                new Model(Sheets[0], White, Finish.Satin, front), new Model(Sheets[1], White, Finish.Satin, back), new Model(Sheets[2], Silver, Finish.Chrome),
+                new Node("Wrapper") { strip, wrapper }, contents, hold,
             }.At(height / 2, 0).Turned(0, 0, 90),
         }.At(0, 0, -Stages.Offstage);
 
@@ -135,9 +136,9 @@ public sealed class Packet(float height, float halfWidth, float puff, Picture fr
     /// <summary>A point of the film by the share of its face from the left as that face is seen, and of its height.</summary>
     Vector3 Surface(int side, float u, float w, float inset = 0)
     {
-        float across = 2 * u - 1, along = Along(w), bulge = along * Pow(Max(1 - across * across, 0), 0.55f) * (side > 0 ? puff : puff / 3);
-        // Crinkles where the film is gathered into the seals.
-        float crinkle = 0.035f * along * (1 - along) * Sin(u * Tau * 7 + w * 23);
+        float across = 2 * u - 1, along = Along(w), rounded = Max(1 - across * across, 0), bulge = along * Pow(rounded, 0.55f) * (side > 0 ? puff : puff / 3);
+        // Crinkles where the film is gathered into the seals; none at the side edges, where the faces meet.
+        float crinkle = 0.035f * along * (1 - along) * Sqrt(rounded) * Sin(u * Tau * 7 + w * 23);
         return new(side * (Film - inset + bulge + crinkle), w * height, side * Across(w) * across);
     }
 
