@@ -20,7 +20,7 @@ public static class Chips
 
     static readonly Mesh Shape = Shapes.Slab(Outline, Thickness, 0.035f).Warped(Saddle);
 
-    static readonly Brittle.Shard[] Shards = [.. Brittle.Wedges(Outline, 4, new(0.06f, -0.04f)).Select(Shard)];
+    static readonly Brittle.Shard[] Shards = [.. Brittle.Wedges(Outline, 5, new(0.06f, -0.04f)).Select(Shard)];
 
     static readonly Painting Front = new("Chip bag", 480, 656, canvas =>
     {
@@ -55,7 +55,7 @@ public static class Chips
     static readonly Template Opened = new(() => Chip().OnLayer(Layers.Crumb)
         .With(new Body { Mass = Mass, Bounce = 0.1f, Friction = 0.9f, AngularDrag = 1.5f }, Collider(), new PieceFall(), new Tumble()));
 
-    static readonly Template Smash = new(() => Brittle.Piece(Chip(), Collider(), blows: 4, Mass, Shards));
+    static readonly Template Smash = new(() => Brittle.Piece(Chip(), Collider(), blows: 5, Mass, Shards));
 
     public static readonly Ingredient Ingredient =
         new(IngredientType.Doritos, new Photograph("Chip", new(Chip)) { From = new(0.6f, 0.8f, -0.7f) }, Opening, Smash, Flecks);
@@ -91,12 +91,12 @@ public static class Chips
     }, degrees + 90, size);
 
     /// <summary>
-    /// Each chip is thrown to a place of its own, in turn along a spiral, so that the pour spreads out over the plate.
-    /// It settles in the bag before the bag holds it still, and is thrown once the bag lets go.
+    /// Each chip is thrown to a place of its own, in turn along a spiral, so that the pour spreads out over the plate; the throw takes
+    /// the place of the push that the bag gives them all. A chip settles in the bag before the bag holds it still, and is thrown once the bag lets go.
     /// </summary>
     sealed class Tumble : Component
     {
-        const float Spread = 2.7f;
+        const float Spread = 2.5f;
 
         Body body = null!;
         bool held, thrown;
@@ -111,7 +111,7 @@ public static class Chips
             if (thrown || !held || body.IsKinematic) return;
             var dice = World.Dice;
             int index = Node.Parent!.TakeWhile(sibling => sibling != Node).Count(sibling => sibling.Source == Node.Source);
-            var spot = new Vector2(-0.2f, 0.3f) + new Vector2(Cos(index * 2.4f), Sin(index * 2.4f)) * Spread * Sqrt((index + 0.5f) / 20) + new Vector2(dice.Spread(0.3f), dice.Spread(0.3f));
+            var spot = new Vector2(-0.1f, 0.2f) + new Vector2(Cos(index * 2.4f), Sin(index * 2.4f)) * Spread * Sqrt((index + 0.5f) / 20) + new Vector2(dice.Spread(0.25f), dice.Spread(0.25f));
             float flight = Sqrt(2 * Max(Node.Position.Y - Plate.Surface, 0.2f) / -World.Physics.Gravity.Y) + 0.1f;
             body.Velocity = new((spot.X - Node.Position.X) / flight, body.Velocity.Y + dice.Range(0, 1f), (spot.Y - Node.Position.Z) / flight);
             (body.AngularVelocity, thrown) = (dice.Direction() * 6, true);
