@@ -18,7 +18,8 @@ public static class Chips
 
     static readonly Material Look = new(White, Finish.Satin, Seasoning) { Tiling = new(1.6f) };
 
-    static readonly Mesh Shape = Shapes.Slab(Outline, Thickness, 0.035f).Warped(Saddle);
+    // Toasted a little darker towards the rim.
+    static readonly Mesh Shape = Shapes.Slab(Outline, Thickness, 0.035f).Warped(Saddle).Tinted(p => Colour.Lerp(White, 0xF0C890, Maths.Clamp01(p.XZ().Length() / Reach - 0.3f)));
 
     static readonly Brittle.Shard[] Shards = [.. Brittle.Wedges(Outline, 5, new(0.06f, -0.04f)).Select(Shard)];
 
@@ -58,11 +59,11 @@ public static class Chips
     static readonly Template Smash = new(() => Brittle.Piece(Chip(), Collider(), blows: 5, Mass, Shards));
 
     public static readonly Ingredient Ingredient =
-        new(IngredientType.Doritos, new Photograph("Chip", new(Chip)) { From = new(0.6f, 0.8f, -0.7f) }, Opening, Smash, Flecks);
+        new(IngredientType.Doritos, new Photograph("Chip", new(Chip)) { From = new(0.25f, 0.85f, -0.6f) }, Opening, Smash, Flecks);
 
     static Model Chip() => new(Shape, Look);
 
-    static BoxCollider Collider() => new(new(Reach * 1.45f, 0.22f, Reach * 1.6f), new(Reach * 0.25f, 0, 0));
+    static BoxCollider Collider() => new(new(Reach * 1.45f, 0.3f, Reach * 1.6f), new(Reach * 0.25f, 0.02f, 0));
 
     static Node Opening()
     {
@@ -70,7 +71,7 @@ public static class Chips
         return Bag.Opening(inside, wrapper => new DoritoOpening { doritoPrefab = Opened, spawnPoint = inside, openAnim = wrapper });
     }
 
-    static Vector3 Saddle(Vector3 p) => p with { Y = p.Y + 0.16f * (p.X * p.X - p.Z * p.Z) / (Reach * Reach) };
+    static Vector3 Saddle(Vector3 p) => p with { Y = p.Y + 0.22f * (p.X * p.X - p.Z * p.Z) / (Reach * Reach) };
 
     static Brittle.Shard Shard(Vector2[] outline)
     {

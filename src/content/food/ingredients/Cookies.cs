@@ -7,7 +7,7 @@ namespace SweetCounter.Content;
 /// <summary>Six cream-filled sandwich cookies, lying in two rows in a pillow pack.</summary>
 public static class Cookies
 {
-    const float Height = 4.1f, Radius = 0.74f, Wafer = 0.16f, Gap = 0.07f, Half = Gap + Wafer;
+    const float Height = 4.1f, Radius = 0.74f, Wafer = 0.16f, Gap = 0.09f, Half = Gap + Wafer;
 
     static readonly Colour Dark = 0x3D2620, Filling = 0xFFF8EE;
 
@@ -46,7 +46,7 @@ public static class Cookies
     }).Mapped(p => p.XZ() / (Radius * 2.1f) + new Vector2(0.5f));
 
     static readonly Mesh Shape = Reshaping.Parts(
-        Reshaping.Merge(WaferShape.Moved(0, Gap, 0), WaferShape.Scaled(1, -1, 1).Moved(0, -Gap, 0)), Shapes.Cylinder(Radius * 0.9f, Gap * 2 + 0.03f).Moved(0, -Gap - 0.015f, 0));
+        Reshaping.Merge(WaferShape.Moved(0, Gap, 0), WaferShape.Scaled(1, -1, 1).Moved(0, -Gap, 0)), Shapes.Cylinder(Radius * 0.95f, Gap * 2 + 0.03f).Moved(0, -Gap - 0.015f, 0));
 
     static readonly Material[] Looks = [new(White, Finish.Satin, Face), new(Filling, Finish.Satin)];
 
