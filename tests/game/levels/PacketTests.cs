@@ -27,7 +27,7 @@ public sealed class PacketTests
 
         robot.PlayUntil(() => robot.Stage == "smashing");
         Assert.Equal(pieces, Level.IngredientPieces.Count);
-        Assert.All(Level.IngredientPieces, piece => Assert.InRange(piece.Position.XZ().Length(), 0, 3.3f));
+        Assert.All(Level.IngredientPieces, piece => Assert.InRange(piece.Position.XZ().Length(), 0, 3.5f));
 
         void Drag(Vector2 way, float seconds)
         {

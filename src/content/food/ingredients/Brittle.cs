@@ -9,10 +9,11 @@ public static class Brittle
     /// <summary>
     /// The first blow hides the whole and shows the shards, and every blow frees a share of them. The whole is the piece's own model,
     /// and its children are only shards, so that the rules may thin them out before they are freed.
+    /// Pieces that come in overlapping ease apart, rather than fly apart.
     /// </summary>
     public static Model Piece(Model whole, Collider collider, int blows, float mass, IEnumerable<Shard> shards) =>
         whole.Named("Brittle piece").OnLayer(Layers.Ingredient).WithAll(shards.Select(Loose))
-            .With(new Body { Mass = mass, Friction = 1, Bounce = 0.1f, Drag = 0.5f, AngularDrag = 2 }, collider, new ChocolateSmash { maxHits = blows }, new SmashedJellyPiece());
+            .With(new Body { Mass = mass, Friction = 1, Bounce = 0.1f, Drag = 0.5f, AngularDrag = 2, MaxSpeed = 4, MaxSpin = 4 }, collider, new ChocolateSmash { maxHits = blows }, new SmashedJellyPiece());
 
     /// <summary>Cuts an outline into wedges that meet at a point near its middle.</summary>
     public static IEnumerable<Vector2[]> Wedges(Vector2[] outline, int count, Vector2 middle) =>
