@@ -13,11 +13,13 @@ public static class Brittle
     /// </summary>
     public static Model Piece(Model whole, Collider collider, int blows, float mass, IEnumerable<Shard> shards) =>
         whole.Named("Brittle piece").OnLayer(Layers.Ingredient).WithAll(shards.Select(Loose))
-            .With(new Body { Mass = mass, Friction = 1, Bounce = 0.1f, Drag = 0.5f, AngularDrag = 2, MaxSpeed = 4, MaxSpin = 4 }, collider, new ChocolateSmash { maxHits = blows }, new SmashedJellyPiece());
+            .With(new Body { Mass = mass, Friction = 1, Bounce = 0.1f, Drag = 0.5f, AngularDrag = 2, MaxSpeed = 4, MaxSpin = 4 }, collider,
+                new ChocolateSmash { maxHits = blows }, new SmashedJellyPiece());
 
     /// <summary>Cuts an outline into wedges that meet at a point near its middle.</summary>
     public static IEnumerable<Vector2[]> Wedges(Vector2[] outline, int count, Vector2 middle) =>
-        Enumerable.Range(0, count).Select(i => (Vector2[])[middle, .. outline.Skip(i * outline.Length / count).Take(outline.Length / count + 1).Concat(i == count - 1 ? [outline[0]] : [])]);
+        Enumerable.Range(0, count).Select(i =>
+            (Vector2[])[middle, .. outline.Skip(i * outline.Length / count).Take(outline.Length / count + 1).Concat(i == count - 1 ? [outline[0]] : [])]);
 
     static Model Loose(Shard shard) => new Model(shard.Mesh, shard.Material).Named("Shard").At(shard.Place).OnLayer(Layers.Crumb)
         .With(new Body { IsKinematic = true, Drag = 1.2f, AngularDrag = 3, Friction = 1 }, new BoxCollider(Vector3.Max(shard.Size, new(0.3f))), new SmashedJellyPiece(), new Burst());

@@ -21,7 +21,7 @@ public static class Chips
     // Toasted a little darker towards the rim.
     static readonly Mesh Shape = Shapes.Slab(Outline, Thickness, 0.035f).Warped(Saddle).Tinted(p => Colour.Lerp(White, 0xF0C890, Maths.Clamp01(p.XZ().Length() / Reach - 0.3f)));
 
-    static readonly Brittle.Shard[] Shards = [.. Brittle.Wedges(Outline, 5, new(0.06f, -0.04f)).Select(Shard)];
+    static readonly Brittle.Shard[] Shards = [.. Brittle.Wedges(Outline, 6, new(0.06f, -0.04f)).Select(Shard)];
 
     static readonly Painting Front = new("Chip bag", 480, 656, canvas =>
     {
@@ -56,7 +56,7 @@ public static class Chips
     static readonly Template Opened = new(() => Chip().OnLayer(Layers.Crumb)
         .With(new Body { Mass = Mass, Bounce = 0.1f, Friction = 0.9f, AngularDrag = 1.5f }, Collider(), new PieceFall(), new Tumble()));
 
-    static readonly Template Smash = new(() => Brittle.Piece(Chip(), Collider(), blows: 5, Mass, Shards));
+    static readonly Template Smash = new(() => Brittle.Piece(Chip(), Collider(), blows: 6, Mass, Shards));
 
     public static readonly Ingredient Ingredient =
         new(IngredientType.Doritos, new Photograph("Chip", new(Chip)) { From = new(0.25f, 0.85f, -0.6f) }, Opening, Smash, Flecks);
@@ -112,7 +112,8 @@ public static class Chips
             if (thrown || !held || body.IsKinematic) return;
             var dice = World.Dice;
             int index = Node.Parent!.TakeWhile(sibling => sibling != Node).Count(sibling => sibling.Source == Node.Source);
-            var spot = new Vector2(-0.1f, 0.2f) + new Vector2(Cos(index * 2.4f), Sin(index * 2.4f)) * Spread * Sqrt((index + 0.5f) / 20) + new Vector2(dice.Spread(0.25f), dice.Spread(0.25f));
+            var spot = new Vector2(-0.1f, 0.2f) + new Vector2(Cos(index * 2.4f), Sin(index * 2.4f)) * Spread * Sqrt((index + 0.5f) / 20)
+                + new Vector2(dice.Spread(0.25f), dice.Spread(0.25f));
             float flight = Sqrt(2 * Max(Node.Position.Y - Plate.Surface, 0.2f) / -World.Physics.Gravity.Y) + 0.1f;
             body.Velocity = new((spot.X - Node.Position.X) / flight, body.Velocity.Y + dice.Range(0, 1f), (spot.Y - Node.Position.Z) / flight);
             (body.AngularVelocity, thrown) = (dice.Direction() * 6, true);

@@ -59,7 +59,8 @@ public static class Cookies
     ];
 
     // Round the middle, so that the spatulas cannot miss any.
-    static readonly Landing.Spot[] Spots = [new(0.1f, 0, 20), .. Enumerable.Range(0, 5).Select(i => new Landing.Spot(0.1f + 1.85f * Cos(i * Tau / 5), 1.85f * Sin(i * Tau / 5), i * 47))];
+    static readonly Landing.Spot[] Spots =
+        [new(0.1f, 0, 20), .. Enumerable.Range(0, 5).Select(i => new Landing.Spot(0.1f + 1.85f * Cos(i * Tau / 5), 1.85f * Sin(i * Tau / 5), i * 47))];
 
     static readonly Painting Front = new("Cookie pack", 640, 474, canvas =>
     {
@@ -85,7 +86,7 @@ public static class Cookies
 
     static readonly Packet Pack = new(Height, 2.8f, 1.05f, Front, Back, pourAt: new(1.3f, 1.6f, -0.3f));
 
-    static readonly Template Smash = new(() => Brittle.Piece(Cookie(), new BoxCollider(Radius * 2, Half * 2 + 0.1f, Radius * 2), blows: 3, mass: 2, Shards));
+    static readonly Template Smash = new(() => Brittle.Piece(Cookie(), new BoxCollider(Radius * 2, Half * 2 + 0.1f, Radius * 2), blows: 4, mass: 2, Shards));
 
     public static readonly Ingredient Ingredient =
         new(IngredientType.Cookie, new Photograph("Cookie", new(Cookie)) { From = new(0.45f, 1, -0.6f) }, Opening, Smash, Flecks);
@@ -110,7 +111,8 @@ public static class Cookies
     {
         var middle = outline.Aggregate(Vector2.Zero, (sum, p) => sum + p) / outline.Length;
         var (min, max) = (outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
-        return new(Shapes.Slab([.. outline.Select(p => p - middle)], thickness, Min(thickness * 0.4f, 0.04f)), look, new(middle.X, height, middle.Y), new(max.X - min.X, thickness, max.Y - min.Y));
+        return new(Shapes.Slab([.. outline.Select(p => p - middle)], thickness, Min(thickness * 0.4f, 0.04f)), look, new(middle.X, height, middle.Y),
+            new(max.X - min.X, thickness, max.Y - min.Y));
     }
 
     /// <summary>A cookie seen from its edge: two dark wafers and the cream between them.</summary>

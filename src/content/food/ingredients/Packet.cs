@@ -89,7 +89,8 @@ public sealed class Packet(float height, float halfWidth, float puff, Picture fr
                 float up = Ease.Smooth(rise.Evaluate(t)), away = Ease.InQuad(leave.Evaluate(t));
                 return Vector3.Lerp(new(0, RestHeight, 0), hanging, up) + new Vector3(0, 2.2f * up * (1 - up) + shake.Evaluate(t) * 0.15f + away * 9, -away * 16);
             })
-            .Turn(packet, t => (Maths.Around(toCamera, 12 * shake.Evaluate(t) - 40 * leave.Evaluate(t)) * Quaternion.Slerp(Quaternion.Identity, tipped, Ease.Smooth(rise.Evaluate(t)))).ToEuler())
+            .Turn(packet, t => (Maths.Around(toCamera, 12 * shake.Evaluate(t) - 40 * leave.Evaluate(t))
+                * Quaternion.Slerp(Quaternion.Identity, tipped, Ease.Smooth(rise.Evaluate(t)))).ToEuler())
             .Show(hold, until: Release).Show(packet, until: 1.45f);
     }
 
@@ -99,7 +100,8 @@ public sealed class Packet(float height, float halfWidth, float puff, Picture fr
         float thick = 2, across = halfWidth - 0.35f, length = height - 2 * Seal - 0.5f;
         return new Node("Hold")
         {
-            new BoxCollider(new(thick, length, across * 2), new(-thick / 2, height / 2, 0)), new BoxCollider(new(thick, length, across * 2), new(puff * 0.75f + thick / 2, height / 2, 0)),
+            new BoxCollider(new(thick, length, across * 2), new(-thick / 2, height / 2, 0)),
+            new BoxCollider(new(thick, length, across * 2), new(puff * 0.75f + thick / 2, height / 2, 0)),
             new BoxCollider(new(4, length + 4, thick), new(0, height / 2, across + thick / 2)), new BoxCollider(new(4, length + 4, thick), new(0, height / 2, -across - thick / 2)),
             new BoxCollider(new(4, thick, across * 2), new(0, Seal + 0.25f - thick / 2, 0)), new BoxCollider(new(4, thick, across * 2), new(0, height - Seal - 0.25f + thick / 2, 0)),
         };
