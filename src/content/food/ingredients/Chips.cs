@@ -11,14 +11,14 @@ public static class Chips
 
     static readonly Colour Corn = 0xF7A52E, Chilli = 0xE0441F, Toast = 0xB8651C, Salt = 0xFFE08A, Herb = 0x7C9A2E;
 
-    /// <summary>Rounded at its corners, and curled like a saddle.</summary>
+    /// <summary>A triangle rounded at its corners.</summary>
     static readonly Vector2[] Outline = Outlines.Softened([.. Enumerable.Range(0, 3).Select(i => new Vector2(Cos(i * Tau / 3), Sin(i * Tau / 3)) * Reach)], passes: 3, closed: true);
 
     static readonly Painting Seasoning = Patterns.Speckles(Corn, 80, 4.5f, Chilli, Toast, Chilli, Salt, Chilli, Herb), Flecks = Smashables.Flecks(Corn, Chilli, Corn, Salt, Toast);
 
     static readonly Material Look = new(White, Finish.Satin, Seasoning) { Tiling = new(1.6f) };
 
-    // Toasted a little darker towards the rim.
+    // Curled like a saddle, and toasted a little darker towards the rim.
     static readonly Mesh Shape = Shapes.Slab(Outline, Thickness, 0.035f).Warped(Saddle).Tinted(p => Colour.Lerp(White, 0xF0C890, Maths.Clamp01(p.XZ().Length() / Reach - 0.3f)));
 
     static readonly Brittle.Shard[] Shards = [.. Brittle.Wedges(Outline, 6, new(0.06f, -0.04f)).Select(Shard)];
@@ -67,12 +67,14 @@ public static class Chips
 
     static Node Opening()
     {
+        // The chips appear in the middle of the bag and settle on its back.
         var inside = new Node("Chips") { new BoxCollider(new(0.35f, 3, 2.2f), new(0.35f, 2.7f, 0)) { Enabled = false } };
         return Bag.Opening(inside, wrapper => new DoritoOpening { doritoPrefab = Opened, spawnPoint = inside, openAnim = wrapper });
     }
 
     static Vector3 Saddle(Vector3 p) => p with { Y = p.Y + 0.22f * (p.X * p.X - p.Z * p.Z) / (Reach * Reach) };
 
+    /// <summary>A wedge of the chip, a little inside it so that the whole hides it until the first blow.</summary>
     static Brittle.Shard Shard(Vector2[] outline)
     {
         var middle = outline.Aggregate(Vector2.Zero, (sum, p) => sum + p) / outline.Length;

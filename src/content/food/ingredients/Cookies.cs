@@ -107,6 +107,7 @@ public static class Cookies
 
     static Vector2 Rotated(Vector2 p, float angle) => new(p.X * Cos(angle) - p.Y * Sin(angle), p.X * Sin(angle) + p.Y * Cos(angle));
 
+    /// <summary>A wedge of a wafer or of the cream, thinner and narrower than the cookie, which hides it until the first blow.</summary>
     static Brittle.Shard Shard(Vector2[] outline, float thickness, float height, Material look)
     {
         var middle = outline.Aggregate(Vector2.Zero, (sum, p) => sum + p) / outline.Length;
