@@ -47,7 +47,7 @@ public sealed class Packet(float height, float halfWidth, float puff, Picture fr
     {
         var (strip, tear) = Strip();
         var wrapper = new Animator(Clips.Still(), new("Peel", new Clip(Peeling).Drive(tear, t => Maths.Clamp01(t / Torn))
-            .Move(strip, (Torn, 0, 0, 0), (Torn + 0.3f, 1.4f, -0.4f, -1), (Peeling - 0.1f, 5, -1.5f, -14)).Turn(strip, (Torn, 0, 0, 0), (Peeling - 0.1f, 80, 0, -200))
+            .Move(strip, (Torn, 0, 0, 0), (Torn + 0.5f, 1.2f, 0.2f, 1.2f), (Peeling - 0.1f, 2.5f, 0.6f, 13))
             .Show(strip, until: Peeling - 0.1f).Event(Torn * 0.35f, Peel.PlayHaptics).Event(Torn, Peel.PlayHaptics))
         { SpeedParameter = "Speed" });
         var hold = Hold();
