@@ -19,5 +19,7 @@ public sealed record Ingredient(IngredientType Type, Picture Icon, Func<Node> Op
         Pizzas.Ingredient,
         Chocolates.Ingredient,
         Scoops.Ingredient,
+        Cookies.Ingredient,
+        Chips.Ingredient,
     ];
 }
