@@ -12,6 +12,8 @@ public sealed record Ingredient(IngredientType Type, Picture Icon, Func<Node> Op
         Watermelons.Ingredient,
         Bananas.Ingredient,
         CandyJars.Ingredient,
+        Cookies.Ingredient,
+        Chips.Ingredient,
         HotDogs.Ingredient,
         Cakes.Ingredient,
         Poops.Ingredient,
@@ -19,7 +21,5 @@ public sealed record Ingredient(IngredientType Type, Picture Icon, Func<Node> Op
         Pizzas.Ingredient,
         Chocolates.Ingredient,
         Scoops.Ingredient,
-        Cookies.Ingredient,
-        Chips.Ingredient,
     ];
 }
