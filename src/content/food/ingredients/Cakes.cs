@@ -63,7 +63,7 @@ public static class Cakes
         Smash = new(() => Smashables.Soft(Squashing, Looks, new BoxCollider(new(2, 1.3f, 2.4f), new(0, -0.15f, 0)), Crumb, Mush, blows: 10));
 
     public static readonly Ingredient Ingredient =
-        new(IngredientType.Cake, new Photograph("Cake", new(Piece)) { From = new(1, 0.6f, -0.55f) }, Opening, Smash, Flecks);
+        new(IngredientType.Cake, new Photograph("Cake", new(Piece)) { From = new(-0.35f, 0.75f, -1) }, Opening, Smash, Flecks);
 
     static Model Piece() => new(Squashing[0], Looks);
 
