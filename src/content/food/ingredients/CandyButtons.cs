@@ -12,7 +12,7 @@ public static class CandyButtons
 
     public static readonly Colour Chocolate = 0x7A4429;
 
-    public static readonly Mesh Whole = Shapes.Sheet(20, 10, (u, v) => Shell(u, v, 1));
+    public static readonly Mesh Whole = Shapes.Sheet(16, 8, (u, v) => Shell(u, v, 1));
 
     /// <summary>Square faces and an eight-sided rim: few points, as every query walks them all. Only its points count.</summary>
     static readonly Mesh Hull = new(() =>
@@ -45,8 +45,8 @@ public static class CandyButtons
         var whole = new Model(Whole, new Material(Palette.White, Finish.Wet), new Material(Palette.Cream, Finish.Wet) { Shading = Shading.Dissolving });
         return new Node("Button")
         {
-            new Node("Chocolate").WithAll(Chunks.Select(chunk => Loose(new Model(chunk.Mesh, Chocolate, Finish.Satin), chunk.Centre))),
-            new Node("Shell") { whole }.WithAll(Shards.Select(shard => Loose(new Model(shard.Mesh, new Material(Palette.White, Finish.Wet) { TwoSided = true }), shard.Centre))),
+            new Node("Chocolate").WithAll(Chunks.Select(chunk => Loose(new Model(chunk.Mesh, Chocolate, Finish.Satin), chunk.Centre, whole))),
+            new Node("Shell") { whole }.WithAll(Shards.Select(shard => Loose(new Model(shard.Mesh, new Material(Palette.White, Finish.Wet) { TwoSided = true }), shard.Centre, whole))),
             new Body { Bounce = 0.2f, Friction = 0.6f, Mass = 0.4f }, Collider(), new ChocolateSmash { maxHits = 4, toDisable = [whole] }, new SmashedJellyPiece(),
             new IngredientLiquidMix { meshRenderers = [whole], dissolveHeight = Plate.Surface + 2.5f, maxDissolveInterpolation = 0.5f, dissolveSpeed = 1.5f },
         }.OnLayer(Layers.Ingredient);
@@ -87,8 +87,10 @@ public static class CandyButtons
         return (Shapes.Sheet(5, 4, at).Moved(-centre), centre);
     }
 
-    static Model Loose(Model looks, Vector3 place) => looks.Named("Shard").At(place).OnLayer(Layers.Crumb).Shadowless()
-        .With(new Body { IsKinematic = true, Drag = 1, AngularDrag = 3, Friction = 1, Bounce = 0.3f }, new BoxCollider(0.34f, 0.26f, 0.34f) { Enabled = false }, new SmashedJellyPiece(), new Flung());
+    /// <summary>Unseen inside the whole button, which would hide it anyway, until the first blow takes the whole away.</summary>
+    static Model Loose(Model looks, Vector3 place, Model whole) => looks.Named("Shard").At(place).OnLayer(Layers.Crumb).Shadowless().Also(shard => shard.Visible = false)
+        .With(new Body { IsKinematic = true, Drag = 1, AngularDrag = 3, Friction = 1, Bounce = 0.3f }, new BoxCollider(0.34f, 0.26f, 0.34f) { Enabled = false }, new SmashedJellyPiece(),
+            new Flung { whole = whole });
 
     /// <summary>Falls fast into the jar and out to its sides, to have settled in the moment that the jar allows.</summary>
     sealed class Dropped : Component
@@ -99,11 +101,18 @@ public static class CandyButtons
     /// <summary>Springs out of the button when a blow knocks it loose. Until then it has nothing to touch, which spares the physics hundreds of shapes.</summary>
     sealed class Flung : Component
     {
+        public required Model whole { get; init; }
+
+        protected override void OnLateFrame()
+        {
+            if (!whole.IsLive) ((Model)Node).Visible = true;
+        }
+
         protected override void OnStep()
         {
             var body = Node.Get<Body>()!;
             if (body.IsKinematic) return;
-            (Enabled, Node.Get<Collider>()!.Enabled) = (false, true);
+            (Enabled, Node.Get<Collider>()!.Enabled, ((Model)Node).Visible) = (false, true, true);
             Node.Position = Node.Position with { Y = Max(Node.Position.Y, Plate.Surface + 0.25f) };
             (body.Velocity, body.AngularVelocity) = (World.Dice.Direction(50) * World.Dice.Range(2f, 3.6f), World.Dice.Direction() * 9);
         }
