@@ -1,0 +1,22 @@
+namespace SweetCounter.Content;
+
+/// <summary>
+/// The look of one baked cone, standing with its mouth up and its front towards −z. Its origin is where a hand holds it.
+/// The body takes the batter's colour and texture, and its relief and shading come with the mesh.
+/// </summary>
+/// <param name="Body">Takes the batter.</param>
+/// <param name="Coat">A little outside the body, for the coating.</param>
+/// <param name="Tip">The lowest point of the cone, and <paramref name="Rim"/> the top of its mouth.</param>
+/// <param name="Mouth">The radius of the mouth, which the cream fills.</param>
+/// <param name="Trim">What keeps colours of its own: eyes, a stalk.</param>
+public sealed record ConeShape(Mesh Body, Mesh Coat, float Tip, float Rim, float Mouth, Func<Node>? Trim = null)
+{
+    /// <summary>The height of the grip above the point of a rolled cone.</summary>
+    public const float Grip = 1;
+
+    /// <summary>The model of the cone, lit as waffle.</summary>
+    public Model Model() => new Model(Body, Palette.Wafer, Finish.Satin).Named("Waffle").Also(model =>
+    {
+        if (Trim?.Invoke() is { } trim) model.Add(trim);
+    });
+}
