@@ -30,19 +30,19 @@ public static class ConeLevel
         };
         return new Node("Cone level")
         {
-            new Node("Sequencer") { level, level.rollingController }, batter, creamMachine, bowl, level.toppingController.Node,
+            new Node("Sequencer") { level, level.rollingController }, batter, creamMachine, bowl, level.toppingController.Node, Holder.Build(new(2.4f, 0, 2.6f)),
         };
     });
 
     static IceCreamToppingController Toppings()
     {
-        var (container, spawnPoint) = Shaker.Build();
+        var (container, spawnPoint) = Shaker.Build(spread: 0.25f);
         var shaker = new IceCreamToppingController
         {
-            toppingContainer = container, toppingSpawnPoint = spawnPoint, boundry = new BoxCollider(2.4f, 1, 2.4f) { Enabled = false },
-            delay = 0.33f, maxToppingCount = 10, finishToppingCount = 20, inputMultiplier = 1.5f,
+            toppingContainer = container, toppingSpawnPoint = spawnPoint, boundry = new BoxCollider(1, 1, 1) { Enabled = false },
+            delay = 0.33f, maxToppingCount = 10, finishToppingCount = 20, inputMultiplier = 1,
         };
-        new Node("Toppings").At(0, ConeStation.Rim + 4.2f, 0).Hidden().With(container, shaker, shaker.boundry);
+        new Node("Toppings").At(0, ConeStation.Rim + 2.6f, 0).Hidden().With(container, shaker, shaker.boundry);
         return shaker;
     }
 }

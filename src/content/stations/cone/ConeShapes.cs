@@ -63,7 +63,8 @@ public static class ConeShapes
     {
         Mesh sheet = relief.Sheet(rolled: 1).Moved(0, -ConeShape.Grip, 0), lip = Shapes.Torus(WafflePatterns.Radius, 0.07f, 36, 6).Moved(0, WafflePatterns.Height - ConeShape.Grip, 0);
         var coat = Shapes.Sheet(48, 16, (u, v) => Shapes.Around(u, (v * 1.02f) * (WafflePatterns.Radius + Standoff * 1.4f), v * 1.02f * WafflePatterns.Height - ConeShape.Grip));
-        return new(Reshaping.Merge(sheet, lip), coat, -ConeShape.Grip, WafflePatterns.Height - ConeShape.Grip, WafflePatterns.Radius);
+        return new(Reshaping.Merge(sheet, lip), coat, -ConeShape.Grip, WafflePatterns.Height - ConeShape.Grip, WafflePatterns.Radius,
+            new(ConeShape.Grip * WafflePatterns.Radius / WafflePatterns.Height));
     }
 
     /// <summary>A cone turned about its upright, whose radius and shade at a turn and a rise from point to mouth are given.</summary>
@@ -74,7 +75,9 @@ public static class ConeShapes
         var body = Shapes.Sheet(columns, Rows, (u, v) => Point(u, v, 0));
         var shaded = new Mesh(() => body.Data with { Tints = Array.ConvertAll(body.Data.Uvs, uv => Colour.White.Darker(1 - at(uv.X, uv.Y).Shade).Packed) });
         var lip = Shapes.Torus(at(0, 1).Radius, 0.08f, columns, 6).Moved(0, rim, 0);
-        return new(Reshaping.Merge(shaded, lip), Shapes.Sheet(columns, Rows / 2, (u, v) => Point(u, v * 1.02f, Standoff + 0.04f)), tip, rim, mouth);
+        float grip = -tip / (rim - tip);
+        return new(Reshaping.Merge(shaded, lip), Shapes.Sheet(columns, Rows / 2, (u, v) => Point(u, v * 1.02f, Standoff + 0.04f)), tip, rim, mouth,
+            new(at(0.25f, grip).Radius, at(0, grip).Radius));
     }
 
     static ConeShape Banana()
@@ -86,7 +89,8 @@ public static class ConeShapes
         var ridged = new Mesh(() => body.Data with { Tints = Array.ConvertAll(body.Data.Uvs, uv => Colour.White.Darker(0.18f * (1 - Abs(Cos(uv.X * PI * 5)))).Packed) });
         var lip = Shapes.Torus(0.9f, 0.08f, 25, 6).Moved(Spine(1));
         var coat = Shapes.Tube(25, 16, t => Spine(t * 1.02f), (t, turn) => Radius(t * 1.02f, turn, Standoff + 0.05f));
-        return new(Reshaping.Merge(ridged, lip), coat, Tip, Rim, 0.85f, () => new Node
+        float grip = -Tip / (Rim - Tip);
+        return new(Reshaping.Merge(ridged, lip), coat, Tip, Rim, 0.85f, new(Radius(grip, 0, 0)), () => new Node
         {
             new Model(Shapes.Capsule(default, new(0.05f, -0.35f, 0), 0.09f, 0.06f), Cocoa, Finish.Satin).At(Spine(0)),
         });
@@ -107,6 +111,7 @@ public static class ConeShapes
                         parts.Add(Shapes.Sphere(10).Scaled(0.26f, 0.2f, 0.06f).Moved(column * 0.28f, 0.45f - row * 0.3f, side * thickness / 2));
         var body = Reshaping.Merge(parts);
         var coat = body.Scaled(1.06f, 1.02f, 1.12f).Moved(0, -0.02f, 0);
-        return new(body, coat, -1.5f, rimAt, mouth, trim);
+        float half = outline.Where(p => Abs(p.Y + lift) < 0.2f).Select(p => Abs(p.X)).DefaultIfEmpty(1).Max();
+        return new(body, coat, -1.5f, rimAt, mouth, new(half, thickness / 2), trim);
     }
 }

@@ -48,7 +48,7 @@ public static class Cones
         var shape = ConeShapes.All[type];
         float fill = ConeStation.Rim - shape.Rim;
         var (top, bottom) = (Coat(shape.Coat, -Vector3.UnitY), Coat(shape.Coat, Vector3.UnitY));
-        var hull = new Node("Swirl") { new MeshCollider(Swirls.Hull) }.At(0, shape.Rim, 0).Scaled(shape.Mouth / WafflePatterns.Radius).Tagged(Tags.Cup).OnLayer(Layers.Touch);
+        var hull = Swirls.Steps().At(0, shape.Rim, 0).Scaled(shape.Mouth / WafflePatterns.Radius);
         var (dripsTop, dripsBottom) = (Drips(shape.Mouth * 0.9f, "Top drips").At(0, shape.Rim, 0), Drips(0.12f, "Bottom drips").At(0, shape.Tip, 0));
         var cone = new IceCreamCone
         {

@@ -28,8 +28,14 @@ public static class Swirls
         .WithAll(poop ? Coil(Fat, turns: 2.6f, height: 1.9f, widest: 0.62f, lift: 0.2f) : Coil(Ridged, turns: 3.4f, height: 2.1f, widest: 0.74f, lift: 0.12f))
         .At(0, rim, 0).Scaled(mouth / WafflePatterns.Radius);
 
-    /// <summary>The outline of either swirl, to which toppings stick.</summary>
-    public static readonly Mesh Hull = Shapes.Lathe(16, (0, 0), (1.02f, 0.1f), (0.95f, 0.55f), (0.72f, 1.15f), (0.42f, 1.7f), (0.12f, 2.05f), (0, 2.15f));
+    static readonly (float Radius, float Top)[] Terraces = [(0.92f, 0.45f), (0.76f, 0.95f), (0.55f, 1.45f), (0.3f, 1.9f)];
+
+    /// <summary>
+    /// What toppings stick to: terraces a little inside either swirl, each an octagon of two boxes. A piece that lands on a flat step
+    /// stays in touch long enough to be told so, where it would glance off a round hull.
+    /// </summary>
+    public static Node Steps() => new Node("Swirl").WithAll(Terraces.SelectMany(step => ((int[])[0, 45]).Select(turn => new Node("Step") { new BoxCollider(new Vector3(step.Radius * 1.7f, 0.5f, step.Radius * 1.7f), new Vector3(0, step.Top - 0.25f, 0)) }
+            .Turned(0, turn, 0).Tagged(Tags.Cup).OnLayer(Layers.Touch))));
 
     /// <summary>Dollops grow smaller towards the tip.</summary>
     static float Scale(float along, float widest) => widest * float.Lerp(1, 0.45f, along * along);
