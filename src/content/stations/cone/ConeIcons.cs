@@ -27,10 +27,18 @@ public static class ConeIcons
     }))
     { From = new(0, 0.45f, -1) };
 
-    public static Photograph Dip(string name, Colour coating) => new($"Dip {name}", new(() => new Node
+    /// <summary>A plain cone dipped mouth first, with a drip running down.</summary>
+    public static Photograph Dip(string name, Colour coating) => new($"Dip {name}", new(() =>
     {
-        new Model(Bowl, White, Finish.Wet), new Model(Surface, coating, Finish.Wet).At(0, 1, 0),
-        new Model(Shapes.Sphere(10).Scaled(0.16f, 0.24f, 0.16f), coating, Finish.Wet).At(1.05f, 0.95f, -0.6f),
+        var shape = ConeShapes.All[IceCreamConeType.Pattern1];
+        var coat = new Model(shape.Coat, new Material(coating, Finish.Wet)
+        {
+            Shading = Shading.Dissolving, HeightAxis = -Vector3.UnitY, HeightIsLocal = true, TwoSided = true, ["_Interpolation"] = 1, ["_Height"] = -shape.Rim + 0.9f,
+        });
+        return new Node
+        {
+            shape.Model(), coat, new Model(Shapes.Sphere(10).Scaled(0.13f, 0.22f, 0.13f), coating, Finish.Wet).At(0.15f, shape.Rim - 0.95f, -0.74f),
+        };
     }))
-    { From = new(0, 0.9f, -1) };
+    { From = new(0, 0.35f, -1) };
 }

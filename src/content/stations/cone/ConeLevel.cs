@@ -26,7 +26,7 @@ public static class ConeLevel
         var level = new IceCreamLevelManager
         {
             pouringController = pourer, liquidMachine = batter, rollingController = new IceCreamRolling(), fillingController = filling, iceCreamMachine = creamMachine,
-            dippingBowl = bowl, dippingLiquid = coating, dippingParticles = splashes, dipSensitivity = 1, toppingController = Toppings(),
+            dippingBowl = bowl, dippingLiquid = coating, dippingParticles = splashes, dipSensitivity = 1.5f, toppingController = Toppings(),
         };
         return new Node("Cone level")
         {
