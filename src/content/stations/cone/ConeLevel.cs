@@ -36,7 +36,7 @@ public static class ConeLevel
 
     static IceCreamToppingController Toppings()
     {
-        var (container, spawnPoint) = Shaker.Build(spread: 0.25f);
+        var (container, spawnPoint) = Shaker.Build(spread: 0.35f);
         var shaker = new IceCreamToppingController
         {
             toppingContainer = container, toppingSpawnPoint = spawnPoint, boundry = new BoxCollider(1, 1, 1) { Enabled = false },

@@ -18,8 +18,8 @@ public sealed record ConeShape(Mesh Body, Mesh Coat, float Tip, float Rim, float
     /// <summary>How far the waffle reaches from the grip in a direction across the cone.</summary>
     public float Reach(Vector3 across) => 1 / Sqrt(across.X * across.X / (Waist.X * Waist.X) + across.Z * across.Z / (Waist.Y * Waist.Y) + 1e-6f);
 
-    /// <summary>The model of the cone, lit as waffle.</summary>
-    public Model Model() => new Model(Body, Palette.Wafer, Finish.Satin).Named("Waffle").Also(model =>
+    /// <summary>The model of the cone, lit as waffle. It is seen from inside through its mouth.</summary>
+    public Model Model() => new Model(Body, new Material(Palette.Wafer, Finish.Satin) { TwoSided = true }).Named("Waffle").Also(model =>
     {
         if (Trim?.Invoke() is { } trim) model.Add(trim);
     });

@@ -25,10 +25,10 @@ public static class Swirls
 
     /// <summary>The ordinary swirl, or with <paramref name="poop"/> the poop coil.</summary>
     public static Node Path(bool poop, float mouth, float rim) => new Node(poop ? "Poop cream" : "Cream")
-        .WithAll(poop ? Coil(Fat, turns: 2.6f, height: 1.9f, widest: 0.62f, lift: 0.2f) : Coil(Ridged, turns: 3.4f, height: 2.1f, widest: 0.74f, lift: 0.12f))
+        .WithAll(poop ? Coil(Fat, turns: 2.6f, height: 1.9f, widest: 0.66f, lift: 0.2f) : Coil(Ridged, turns: 3.4f, height: 2.1f, widest: 0.8f, lift: 0.12f))
         .At(0, rim, 0).Scaled(mouth / WafflePatterns.Radius);
 
-    static readonly (float Radius, float Top)[] Terraces = [(0.92f, 0.45f), (0.76f, 0.95f), (0.55f, 1.45f), (0.3f, 1.9f)];
+    static readonly (float Radius, float Top)[] Terraces = [(1.1f, 0.7f), (0.9f, 1.15f), (0.62f, 1.6f), (0.32f, 1.95f)];
 
     /// <summary>
     /// What toppings stick to: terraces a little inside either swirl, each an octagon of two boxes. A piece that lands on a flat step
@@ -42,11 +42,12 @@ public static class Swirls
 
     static Template Dollop(Mesh mesh, float scale) => new(() => new Model(mesh, White, Finish.Satin).Named("Dollop").Scaled(scale).With(new Cream()).Hidden()) { Reusable = true };
 
-    /// <summary>Points along a helix that narrows as it climbs, each facing along the way, the last standing up.</summary>
+    /// <summary>Points along a helix whose first turn fills the mouth and which then narrows as it climbs, each facing along the way, the last standing up.</summary>
     static IEnumerable<Node> Coil(Template[] dollops, float turns, float height, float widest, float lift)
     {
         int count = dollops.Length;
-        Vector3 At(float t) => Shapes.Around(t * turns, widest * (1 - 0.92f * Pow(t, 1.2f)) * WafflePatterns.Radius, lift + height * Pow(t, 0.85f));
+        float first = 1 / turns;
+        Vector3 At(float t) => Shapes.Around(t * turns + 0.5f, widest * (1 - 0.92f * Pow(Maths.InverseLerp(first, 1, t), 1.1f)) * WafflePatterns.Radius, lift + height * Pow(t, 0.85f));
         for (int i = 0; i < count; i++)
         {
             float t = i / (count - 1f);
