@@ -14,9 +14,9 @@ public static class ConeShapes
 
     public static readonly Dictionary<IceCreamConeType, ConeShape> All = new()
     {
-        [IceCreamConeType.Pattern1] = Rolled(WafflePatterns.Diamonds),
-        [IceCreamConeType.Pattern2] = Rolled(WafflePatterns.Rings),
-        [IceCreamConeType.Pattern3] = Rolled(WafflePatterns.Honeycomb),
+        [IceCreamConeType.Pattern1] = Rolled(WafflePatterns.Of(IceCreamConeType.Pattern1)),
+        [IceCreamConeType.Pattern2] = Rolled(WafflePatterns.Of(IceCreamConeType.Pattern2)),
+        [IceCreamConeType.Pattern3] = Rolled(WafflePatterns.Of(IceCreamConeType.Pattern3)),
         [IceCreamConeType.XmasTree] = Turned(-1.5f, 1.75f, 1.15f, (turn, rise) =>
         {
             // Three tiers, each of which flares out and ends in a lip, with six boughs around.

@@ -29,7 +29,7 @@ public static class Cones
 
     static Node Sheet(IceCreamConeType type)
     {
-        var relief = type switch { IceCreamConeType.Pattern2 => WafflePatterns.Rings, IceCreamConeType.Pattern3 => WafflePatterns.Honeycomb, _ => WafflePatterns.Diamonds };
+        var relief = WafflePatterns.Of(type);
         var sheet = new Model(relief.Sheet(rolled: 0), new Material(Wafer, Finish.Satin) { TwoSided = true }).Named("Sheet");
         var curl = new Dial(rolled => sheet.OwnMesh().Rewrite(data =>
         {

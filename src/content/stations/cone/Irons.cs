@@ -35,7 +35,7 @@ public static class Irons
         var shape = ConeShapes.All[type];
         var lid = new Node("Lid")
         {
-            new Model(Lid, paint, Finish.Satin).At(0, LidHeight / 2, -Depth / 2), new Model(Plate, Steel.Darker(0.25f), Finish.Chrome).At(0, 0.02f, -Depth / 2),
+            new Model(Lid, paint, Finish.Satin).At(0, LidHeight / 2, -Depth / 2), LidPlate(type, kind).At(0, 0.02f, -Depth / 2),
             new Model(Handle, trim, Finish.Wet).At(0, LidHeight / 2, -Depth - 0.55f), new Model(Arm, Silver, Finish.Chrome).At(-0.9f, LidHeight / 2, -Depth + 0.1f),
             new Model(Arm, Silver, Finish.Chrome).At(0.9f, LidHeight / 2, -Depth + 0.1f), Emblem(type, trim).At(0, LidHeight + 0.01f, -Depth / 2),
         }.At(0, BaseHeight + 0.05f, Depth / 2 - 0.2f).Turned(Open.X, Open.Y, Open.Z);
@@ -85,8 +85,7 @@ public static class Irons
     {
         if (kind == ConeMoldType.Regular)
         {
-            var pattern = type switch { IceCreamConeType.Pattern2 => WafflePatterns.Rings, IceCreamConeType.Pattern3 => WafflePatterns.Honeycomb, _ => WafflePatterns.Diamonds };
-            return new Model(Fan.Moved(SheetPoint with { Y = 0 }), new Material(White, Finish.Chrome, pattern.PlatePicture) { Tiling = new(3) }).Named("Hollow").At(0, BaseHeight + 0.02f, 0);
+            return new Model(Fan.Moved(SheetPoint with { Y = 0 }), new Material(White, Finish.Chrome, WafflePatterns.Of(type).PlatePicture) { Tiling = new(3) }).Named("Hollow").At(0, BaseHeight + 0.02f, 0);
         }
         var footprint = shape.Body.Warped(p => new(p.X * 1.08f, 0, p.Y * 1.04f)).Moved(LyingAt with { Y = 0 });
         return new Model(footprint, Steel.Darker(0.55f), Finish.Chrome).Named("Hollow").At(0, BaseHeight + 0.035f, 0);
@@ -99,6 +98,11 @@ public static class Irons
         var arc = Enumerable.Range(0, 33).Select(i => (i / 32f - 0.5f) * span).Select(angle => new Vector2(Sin(angle), -Cos(angle)) * reach);
         return [new(0, margin), .. arc];
     }
+
+    /// <summary>A flat iron's lid has the same pattern as its plate, so that both sides of the sheet are baked alike.</summary>
+    static Model LidPlate(IceCreamConeType type, ConeMoldType kind) => kind == ConeMoldType.Regular
+        ? new Model(Plate, new Material(White, Finish.Chrome, WafflePatterns.Of(type).PlatePicture) { Tiling = new(3) })
+        : new Model(Plate, Steel.Darker(0.25f), Finish.Chrome);
 
     /// <summary>The lid shows what the iron bakes.</summary>
     static Node Emblem(IceCreamConeType type, Colour trim) => new Model(Shapes.Slab(Outlines.Star(0.7f), 0.12f, 0.05f), trim.Lighter(0.3f), Finish.Satin).Named(type.ToString());

@@ -57,6 +57,9 @@ public static class WafflePatterns
         for (int i = 0; i < 16; i++) canvas.DrawCircle((i % 4 + i / 4 % 2 * 0.5f) * 64 + 32, i / 4 * 64 + 32, 20, Fill(0xC9D1DE));
     });
 
+    /// <summary>The relief of a rolled cone.</summary>
+    public static Relief Of(IceCreamConeType type) => type switch { IceCreamConeType.Pattern2 => Rings, IceCreamConeType.Pattern3 => Honeycomb, _ => Diamonds };
+
     static Vector2 Floor(Vector2 v) => new(MathF.Floor(v.X), MathF.Floor(v.Y));
 
     /// <summary>1 on every whole number and 0 half-way between, with a soft shoulder.</summary>
