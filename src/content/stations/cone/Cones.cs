@@ -48,7 +48,6 @@ public static class Cones
         var shape = ConeShapes.All[type];
         float fill = ConeStation.Rim - shape.Rim;
         var (top, bottom) = (Coat(shape.Coat, -Vector3.UnitY), Coat(shape.Coat, Vector3.UnitY));
-        var hull = Swirls.Steps().At(0, shape.Rim, 0).Scaled(shape.Mouth / WafflePatterns.Radius);
         var (dripsTop, dripsBottom) = (Drips(shape.Mouth * 0.9f, "Top drips").At(0, shape.Rim, 0), Drips(0.12f, "Bottom drips").At(0, shape.Tip, 0));
         var cone = new IceCreamCone
         {
@@ -62,7 +61,7 @@ public static class Cones
             bottomDipStartHeight = ConeStation.Coating - shape.Tip, bottomDipLowerHeight = ConeStation.Coating - shape.Tip - ConeStation.BottomDepth,
             topDipValues = new(-shape.Rim - 0.12f, -shape.Rim + ConeStation.TopDepth), bottomDipValues = new(shape.Tip - 0.05f, shape.Tip + ConeStation.BottomDepth),
         };
-        return new Node(type.ToString()) { shape.Model(), top, bottom, cone.cream, cone.poopCream, cone.stinkEffects, dripsTop, dripsBottom, hull, cone };
+        return new Node(type.ToString()) { shape.Model(), top, bottom, cone.cream, cone.poopCream, cone.stinkEffects, dripsTop, dripsBottom, cone };
     }
 
     /// <summary>A coat shows below its "_Height", measured along <paramref name="axis"/> in the cone's own space, with a wavy edge.</summary>

@@ -14,7 +14,7 @@ public static class Irons
     static readonly Vector3 Open = new(104, 0, 0);
 
     /// <summary>Where a rolled sheet's point lies, and where a shaped cone lies on its back.</summary>
-    static readonly Vector3 SheetPoint = new(0, 0.12f, 1.55f), LyingAt = new(0, 0.22f, -0.12f);
+    static readonly Vector3 SheetPoint = new(0, 0.12f, 1.55f), LyingAt = new(0, -0.25f, -0.12f);
 
     static readonly Mesh Base = Shapes.Box(Width, BaseHeight, Depth, 0.38f), Lid = Shapes.Box(Width - 0.1f, LidHeight, Depth - 0.1f, 0.33f),
         Plate = Shapes.Slab(Outlines.RoundedRect(Width - 0.7f, Depth - 0.7f, 0.4f), 0.1f, 0.04f, arc: 1), Rim = Shapes.Wall(Outlines.RoundedRect(Width - 0.55f, Depth - 0.55f, 0.45f, arc: 5), 0.14f, 0.16f),

@@ -17,8 +17,12 @@ public static class Swirls
         Curl = Shapes.Lathe(24, (0, -0.1f), (0.3f, 0), (0.26f, 0.25f), (0.12f, 0.5f), (0.02f, 0.68f), (0, 0.7f)),
         Blob = Shapes.Sphere(10).Scaled(0.22f, 0.22f, 0.34f);
 
-    static readonly Template[] Ridged = [.. Enumerable.Range(0, Points).Select(i => Dollop(i == Points - 1 ? Curl : Rope, Scale(i / (Points - 1f), 1.25f)))],
-        Fat = [.. Enumerable.Range(0, PoopPoints).Select(i => Dollop(i == PoopPoints - 1 ? Curl : Lump, Scale(i / (PoopPoints - 1f), 1.5f)))];
+    /// <summary>What a topping lands on, a little inside each shape, so that the piece nestles into the cream.</summary>
+    static readonly (Vector3 Size, Vector3 Centre) RopeBox = (new(0.5f, 0.46f, 0.76f), default), LumpBox = (new(0.74f, 0.6f, 0.86f), default),
+        CurlBox = (new(0.42f, 0.56f, 0.42f), new(0, 0.28f, 0));
+
+    static readonly Template[] Ridged = [.. Enumerable.Range(0, Points).Select(i => i == Points - 1 ? Dollop(Curl, CurlBox, Scale(1, 1.25f)) : Dollop(Rope, RopeBox, Scale(i / (Points - 1f), 1.25f)))],
+        Fat = [.. Enumerable.Range(0, PoopPoints).Select(i => i == PoopPoints - 1 ? Dollop(Curl, CurlBox, Scale(1, 1.5f)) : Dollop(Lump, LumpBox, Scale(i / (PoopPoints - 1f), 1.5f)))];
 
     /// <summary>A blob of the stream.</summary>
     public static readonly Template Stream = new(() => new Model(Blob, White, Finish.Wet).Named("Blob").With(new Cream())) { Reusable = true };
@@ -28,19 +32,13 @@ public static class Swirls
         .WithAll(poop ? Coil(Fat, turns: 2.6f, height: 1.9f, widest: 0.66f, lift: 0.2f) : Coil(Ridged, turns: 3.4f, height: 2.1f, widest: 0.8f, lift: 0.12f))
         .At(0, rim, 0).Scaled(mouth / WafflePatterns.Radius);
 
-    static readonly (float Radius, float Top)[] Terraces = [(1.1f, 0.7f), (0.9f, 1.15f), (0.62f, 1.6f), (0.32f, 1.95f)];
-
-    /// <summary>
-    /// What toppings stick to: terraces a little inside either swirl, each an octagon of two boxes. A piece that lands on a flat step
-    /// stays in touch long enough to be told so, where it would glance off a round hull.
-    /// </summary>
-    public static Node Steps() => new Node("Swirl").WithAll(Terraces.SelectMany(step => ((int[])[0, 45]).Select(turn => new Node("Step") { new BoxCollider(new Vector3(step.Radius * 1.7f, 0.5f, step.Radius * 1.7f), new Vector3(0, step.Top - 0.25f, 0)) }
-            .Turned(0, turn, 0).Tagged(Tags.Cup).OnLayer(Layers.Touch))));
-
     /// <summary>Dollops grow smaller towards the tip.</summary>
     static float Scale(float along, float widest) => widest * float.Lerp(1, 0.45f, along * along);
 
-    static Template Dollop(Mesh mesh, float scale) => new(() => new Model(mesh, White, Finish.Satin).Named("Dollop").Scaled(scale).With(new Cream()).Hidden()) { Reusable = true };
+    /// <summary>A dollop that toppings stick to once it has been dropped.</summary>
+    static Template Dollop(Mesh mesh, (Vector3 Size, Vector3 Centre) box, float scale) => new(() => new Model(mesh, White, Finish.Satin).Named("Dollop").Scaled(scale)
+        .With(new Cream(), new BoxCollider(box.Size, box.Centre)).Tagged(Tags.Cup).OnLayer(Layers.Touch).Hidden())
+    { Reusable = true };
 
     /// <summary>Points along a helix whose first turn fills the mouth and which then narrows as it climbs, each facing along the way, the last standing up.</summary>
     static IEnumerable<Node> Coil(Template[] dollops, float turns, float height, float widest, float lift)
