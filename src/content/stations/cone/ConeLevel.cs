@@ -31,6 +31,7 @@ public static class ConeLevel
         return new Node("Cone level")
         {
             new Node("Sequencer") { level, level.rollingController }, batter, creamMachine, bowl, level.toppingController.Node, Holder.Build(new(2.4f, 0, 2.6f)),
+            Pantry.Row.Build().At(0.5f, Worktop.Surface, 13).Arriving(), Pantry.Row.Build().At(-9, Worktop.Surface, 3).Turned(0, -90, 0).Arriving(),
         };
     });
 

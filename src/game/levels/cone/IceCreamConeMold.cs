@@ -46,8 +46,8 @@ public sealed class IceCreamConeMold : Component
         if (isPoison)
             foreach (var poison in poisonEffects)
             {
-                if (!poison.Node.Active) poison.Node.Active = true;
-                else if (!poison.IsPlaying) poison.Play();
+                poison.Node.Active = true;
+                if (!poison.IsPlaying) poison.Play();
             }
         t = Maths.Clamp01(t);
         if (moldType == ConeMoldType.Filled && liquidFillPos is { } full) liquid.LocalPosition = Vector3.Lerp(liquidStartPos, full.LocalPosition, t);
