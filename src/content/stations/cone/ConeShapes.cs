@@ -44,9 +44,9 @@ public static class ConeShapes
             {
                 new Model(Eye, White, Finish.Wet).At(0.5f, 0.95f, -0.56f), new Model(Pupil, Ink, Finish.Wet).At(0.52f, 0.95f, -0.62f),
                 new Model(Eye, White, Finish.Wet).At(0.5f, 0.95f, 0.56f), new Model(Pupil, Ink, Finish.Wet).At(0.52f, 0.95f, 0.62f),
-            }, scales: true),
+            }, scales: true, rounding: 0.3f),
         [IceCreamConeType.Hand] = Flat("M30 98L30 60L13 44C7 38 13 29 21 35L30 43L30 16C30 7 41 7 41 16L41 40L44 40L44 9C44 0 56 0 56 9L56 40L59 40L59 13C59 4 70 4 70 13L70 42L73 42L73 25C73 16 84 16 84 25L84 66C84 84 74 98 62 98Z",
-            size: 3.6f, thickness: 0.85f, mouth: 0.85f, rimAt: 2.05f, trim: null, scales: false, cupAt: -0.5f),
+            size: 3.6f, thickness: 0.85f, mouth: 0.85f, rimAt: 2.05f, trim: null, scales: false, rounding: 0.17f, cupAt: -0.5f),
     };
 
     /// <summary>The sheet of a rolled cone, curled by <paramref name="rolled"/> from flat to shut. Its point is at the origin and the sheet's middle faces −z.</summary>
@@ -97,11 +97,11 @@ public static class ConeShapes
     }
 
     /// <summary>An outline stood up and puffed into a thick waffle, with a cup on its top for a mouth.</summary>
-    static ConeShape Flat(string svg, float size, float thickness, float mouth, float rimAt, Func<Node>? trim, bool scales, float cupAt = 0)
+    static ConeShape Flat(string svg, float size, float thickness, float mouth, float rimAt, Func<Node>? trim, bool scales, float rounding, float cupAt = 0)
     {
-        var outline = Outlines.Traced(svg, size, points: 72);
+        var outline = Outlines.Softened(Outlines.Traced(svg, size, points: 72), passes: 1, closed: true);
         float bottom = outline.Min(p => p.Y), lift = -1.5f - bottom;
-        var slab = Shapes.Slab([.. outline.Select(p => p with { Y = p.Y + lift })], thickness, thickness * 0.42f, arc: 3).Turned(-90, 0, 0);
+        var slab = Shapes.Slab([.. outline.Select(p => p with { Y = p.Y + lift })], thickness, rounding, arc: 3).Turned(-90, 0, 0);
         var cup = Shapes.Lathe(28, (mouth * 0.55f, rimAt - 0.55f), (mouth * 0.95f, rimAt - 0.2f), (mouth, rimAt), (mouth * 0.86f, rimAt + 0.02f), (mouth * 0.78f, rimAt - 0.12f)).Moved(0, 0, cupAt);
         List<Mesh> parts = [slab, cup];
         if (scales)

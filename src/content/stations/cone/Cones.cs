@@ -74,8 +74,8 @@ public static class Cones
     {
         new Particles
         {
-            Mesh = Drop, Rate = 9, Duration = 1.6f, Volume = new(radius, 0, radius), Speed = (0, 0.3f), Gravity = 9, Size = (0.06f, 0.11f),
-            Lifetime = (0.5f, 0.9f), StartColour = (Cocoa, Cocoa), Finish = Finish.Wet,
+            Mesh = Drop, Rate = 14, Duration = 1.6f, Volume = new(radius, 0, radius), Speed = (0, 0.3f), Gravity = 9, Size = (0.1f, 0.16f),
+            Lifetime = (0.5f, 0.9f), StartColour = (Cocoa, Cocoa), Finish = Finish.Wet, Floor = ConeStation.Coating,
         },
     };
 }

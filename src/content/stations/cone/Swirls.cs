@@ -45,7 +45,7 @@ public static class Swirls
     {
         int count = dollops.Length;
         float first = 1 / turns;
-        Vector3 At(float t) => Shapes.Around(t * turns + 0.5f, widest * (1 - 0.92f * Pow(Maths.InverseLerp(first, 1, t), 1.1f)) * WafflePatterns.Radius, lift + height * Pow(t, 0.85f));
+        Vector3 At(float t) => Shapes.Around(t * turns, widest * (1 - 0.92f * Pow(Maths.InverseLerp(first, 1, t), 1.1f)) * WafflePatterns.Radius, lift + height * Pow(t, 0.85f));
         for (int i = 0; i < count; i++)
         {
             float t = i / (count - 1f);
