@@ -40,11 +40,11 @@ public static class ConeShapes
         }, columns: 64),
         [IceCreamConeType.Banana] = Banana(),
         [IceCreamConeType.Fish] = Flat("M50 8C76 8 90 30 87 52C84 70 68 79 58 83L72 98L28 98L42 83C32 79 16 70 13 52C10 30 24 8 50 8Z", size: 3.3f, thickness: 1.1f,
-            mouth: 0.85f, rimAt: 1.78f, trim: () => new Node
+            mouth: 0.85f, rimAt: 2.78f, trim: () => new Node
             {
-                new Model(Eye, White, Finish.Wet).At(0.5f, 0.95f, -0.56f), new Model(Pupil, Ink, Finish.Wet).At(0.52f, 0.95f, -0.62f),
-                new Model(Eye, White, Finish.Wet).At(0.5f, 0.95f, 0.56f), new Model(Pupil, Ink, Finish.Wet).At(0.52f, 0.95f, 0.62f),
-            }, scales: true, rounding: 0.3f),
+                new Model(Eye, White, Finish.Wet).At(0.5f, 1.95f, -0.56f), new Model(Pupil, Ink, Finish.Wet).At(0.52f, 1.95f, -0.62f),
+                new Model(Eye, White, Finish.Wet).At(0.5f, 1.95f, 0.56f), new Model(Pupil, Ink, Finish.Wet).At(0.52f, 1.95f, 0.62f),
+            }, scales: true, rounding: 0.3f, tip: -0.5f),
         [IceCreamConeType.Hand] = Flat("M30 98L30 60L13 44C7 38 13 29 21 35L30 43L30 16C30 7 41 7 41 16L41 40L44 40L44 9C44 0 56 0 56 9L56 40L59 40L59 13C59 4 70 4 70 13L70 42L73 42L73 25C73 16 84 16 84 25L84 66C84 84 74 98 62 98Z",
             size: 3.6f, thickness: 0.85f, mouth: 0.85f, rimAt: 2.05f, trim: null, scales: false, rounding: 0.17f, cupAt: -0.5f),
     };
@@ -97,10 +97,10 @@ public static class ConeShapes
     }
 
     /// <summary>An outline stood up and puffed into a thick waffle, with a cup on its top for a mouth.</summary>
-    static ConeShape Flat(string svg, float size, float thickness, float mouth, float rimAt, Func<Node>? trim, bool scales, float rounding, float cupAt = 0)
+    static ConeShape Flat(string svg, float size, float thickness, float mouth, float rimAt, Func<Node>? trim, bool scales, float rounding, float tip = -1.5f, float cupAt = 0)
     {
         var outline = Outlines.Softened(Outlines.Traced(svg, size, points: 72), passes: 1, closed: true);
-        float bottom = outline.Min(p => p.Y), lift = -1.5f - bottom;
+        float lift = tip - outline.Min(p => p.Y);
         var slab = Shapes.Slab([.. outline.Select(p => p with { Y = p.Y + lift })], thickness, rounding, arc: 3).Turned(-90, 0, 0);
         var cup = Shapes.Lathe(28, (mouth * 0.55f, rimAt - 0.55f), (mouth * 0.95f, rimAt - 0.2f), (mouth, rimAt), (mouth * 0.86f, rimAt + 0.02f), (mouth * 0.78f, rimAt - 0.12f)).Moved(0, 0, cupAt);
         List<Mesh> parts = [slab, cup];
@@ -108,10 +108,10 @@ public static class ConeShapes
             for (int row = 0; row < 5; row++)
                 for (int column = -2 + row % 2; column <= 2; column += 2)
                     foreach (int side in (int[])[-1, 1])
-                        parts.Add(Shapes.Sphere(10).Scaled(0.26f, 0.2f, 0.06f).Moved(column * 0.28f, 0.45f - row * 0.3f, side * thickness / 2));
+                        parts.Add(Shapes.Sphere(10).Scaled(0.26f, 0.2f, 0.06f).Moved(column * 0.28f, tip + 1.95f - row * 0.3f, side * thickness / 2));
         var body = Reshaping.Merge(parts);
         var coat = body.Scaled(1.06f, 1.02f, 1.12f).Moved(0, -0.02f, 0);
         float half = outline.Where(p => Abs(p.Y + lift) < 0.2f).Select(p => Abs(p.X)).DefaultIfEmpty(1).Max();
-        return new(body, coat, -1.5f, rimAt, mouth, new(half, thickness / 2), trim);
+        return new(body, coat, tip, rimAt, mouth, new(half, thickness / 2), trim);
     }
 }

@@ -14,7 +14,7 @@ public static class Irons
     static readonly Vector3 Open = new(104, 0, 0);
 
     /// <summary>Where a rolled sheet's point lies, and where a shaped cone lies on its back.</summary>
-    static readonly Vector3 SheetPoint = new(0, 0.12f, 1.55f), LyingAt = new(0, -0.25f, -0.12f);
+    static readonly Vector3 SheetPoint = new(0, 0.12f, 1.55f);
 
     static readonly Mesh Base = Shapes.Box(Width, BaseHeight, Depth, 0.38f), Lid = Shapes.Box(Width - 0.1f, LidHeight, Depth - 0.1f, 0.33f),
         Plate = Shapes.Slab(Outlines.RoundedRect(Width - 0.7f, Depth - 0.7f, 0.4f), 0.1f, 0.04f, arc: 1), Rim = Shapes.Wall(Outlines.RoundedRect(Width - 0.55f, Depth - 0.55f, 0.45f, arc: 5), 0.14f, 0.16f),
@@ -40,7 +40,7 @@ public static class Irons
             new Model(Arm, Silver, Finish.Chrome).At(0.9f, LidHeight / 2, -Depth + 0.1f), Emblem(type, trim).At(0, LidHeight + 0.01f, -Depth / 2),
         }.At(0, BaseHeight + 0.05f, Depth / 2 - 0.2f).Turned(Open.X, Open.Y, Open.Z);
         var (liquid, fillPos) = kind == ConeMoldType.Regular ? Spread() : Rising(shape);
-        var spawn = new Node("Cone spawn").At(kind == ConeMoldType.Regular ? Top(SheetPoint) : Top(LyingAt)).Turned(kind == ConeMoldType.Regular ? 0 : 90, 0, 0);
+        var spawn = new Node("Cone spawn").At(kind == ConeMoldType.Regular ? Top(SheetPoint) : Top(Lying(shape))).Turned(kind == ConeMoldType.Regular ? 0 : 90, 0, 0);
         var steam = Effects.Steam(1.6f).At(0, BaseHeight + 0.4f, -0.3f).Hidden();
         var splash = new Particles
         {
@@ -64,6 +64,9 @@ public static class Irons
         return iron.At(0, Worktop.Surface, 0);
     });
 
+    /// <summary>Where a shaped cone lies on its back, sunk to half its depth and with its middle over the middle of the plate.</summary>
+    static Vector3 Lying(ConeShape shape) => new(0, -0.25f, -(shape.Tip + shape.Rim) / 2);
+
     static Vector3 Top(Vector3 onPlate) => onPlate + Vector3.UnitY * BaseHeight;
 
     /// <summary>The flat batter spreads out from where it lands.</summary>
@@ -76,8 +79,8 @@ public static class Irons
     /// <summary>The shaped batter rises out of the likeness of the cone.</summary>
     static (Model, Node?) Rising(ConeShape shape)
     {
-        var full = new Node("Batter full").At(Top(LyingAt));
-        return (new Model(shape.Body.Scaled(0.98f), Cream, Finish.Wet).Named("Batter").At(Top(LyingAt) - Vector3.UnitY * 0.9f).Turned(90, 0, 0).Hidden(), full);
+        var full = new Node("Batter full").At(Top(Lying(shape)));
+        return (new Model(shape.Body.Scaled(0.98f), Cream, Finish.Wet).Named("Batter").At(Top(Lying(shape)) - Vector3.UnitY * 0.9f).Turned(90, 0, 0).Hidden(), full);
     }
 
     /// <summary>The hollow that the batter goes into: a patterned fan, or the cone's outline sunk into the plate.</summary>
@@ -87,7 +90,7 @@ public static class Irons
         {
             return new Model(Fan.Moved(SheetPoint with { Y = 0 }), new Material(White, Finish.Chrome, WafflePatterns.Of(type).PlatePicture) { Tiling = new(3) }).Named("Hollow").At(0, BaseHeight + 0.02f, 0);
         }
-        var footprint = shape.Body.Warped(p => new(p.X * 1.08f, 0, p.Y * 1.04f)).Moved(LyingAt with { Y = 0 });
+        var footprint = shape.Body.Warped(p => new(p.X * 1.08f, 0, p.Y * 1.04f)).Moved(Lying(shape) with { Y = 0 });
         return new Model(footprint, Steel.Darker(0.55f), Finish.Chrome).Named("Hollow").At(0, BaseHeight + 0.035f, 0);
     }
 
