@@ -74,7 +74,7 @@ public static class Cones
     {
         new Particles
         {
-            Mesh = Drop, Rate = 14, Duration = 1.6f, Volume = new(radius, 0, radius), Speed = (0, 0.3f), Gravity = 9, Size = (0.1f, 0.16f),
+            Mesh = Drop, Rate = 22, Duration = 1.6f, Volume = new(radius, 0, radius), Speed = (0, 0.3f), Gravity = 7, Size = (0.14f, 0.22f),
             Lifetime = (0.5f, 0.9f), StartColour = (Cocoa, Cocoa), Finish = Finish.Wet, Floor = ConeStation.Coating,
         },
     };
