@@ -35,7 +35,7 @@ public static class Irons
         var shape = ConeShapes.All[type];
         var lid = new Node("Lid")
         {
-            new Model(Lid, paint, Finish.Satin).At(0, LidHeight / 2, -Depth / 2), LidPlate(type, kind).At(0, 0.02f, -Depth / 2),
+            new Model(Lid, paint, Finish.Satin).At(0, LidHeight / 2, -Depth / 2), LidPlate(type, kind).At(0, 0.02f, -Depth / 2), LidHollow(shape, kind),
             new Model(Handle, trim, Finish.Wet).At(0, LidHeight / 2, -Depth - 0.55f), new Model(Arm, Silver, Finish.Chrome).At(-0.9f, LidHeight / 2, -Depth + 0.1f),
             new Model(Arm, Silver, Finish.Chrome).At(0.9f, LidHeight / 2, -Depth + 0.1f), Emblem(type, trim).At(0, LidHeight + 0.01f, -Depth / 2),
         }.At(0, BaseHeight + 0.05f, Depth / 2 - 0.2f).Turned(Open.X, Open.Y, Open.Z);
@@ -90,8 +90,7 @@ public static class Irons
         {
             return new Model(Fan.Moved(SheetPoint with { Y = 0 }), new Material(White, Finish.Chrome, WafflePatterns.Of(type).PlatePicture) { Tiling = new(3) }).Named("Hollow").At(0, BaseHeight + 0.02f, 0);
         }
-        var footprint = shape.Body.Warped(p => new(p.X * 1.08f, 0, p.Y * 1.04f)).Moved(Lying(shape) with { Y = 0 });
-        return new Model(footprint, Steel.Darker(0.55f), Finish.Chrome).Named("Hollow").At(0, BaseHeight + 0.035f, 0);
+        return new Model(Footprint(shape), Steel.Darker(0.55f), Finish.Chrome).Named("Hollow").At(0, BaseHeight + 0.035f, 0);
     }
 
     /// <summary>The fan that unrolls into a cone, lying flat around its point with its middle towards −z.</summary>
@@ -106,6 +105,13 @@ public static class Irons
     static Model LidPlate(IceCreamConeType type, ConeMoldType kind) => kind == ConeMoldType.Regular
         ? new Model(Plate, new Material(White, Finish.Chrome, WafflePatterns.Of(type).PlatePicture) { Tiling = new(3) })
         : new Model(Plate, Steel.Darker(0.25f), Finish.Chrome);
+
+    /// <summary>A shaped iron's lid holds the other half of the likeness, right over the hollow in its plate.</summary>
+    static Node LidHollow(ConeShape shape, ConeMoldType kind) => kind == ConeMoldType.Regular ? new Node("Hollow")
+        : new Model(Footprint(shape, facing: 1), new Material(Steel.Darker(0.55f), Finish.Chrome) { TwoSided = true }).Named("Hollow").At(0, -0.045f, -(Depth / 2 - 0.2f));
+
+    /// <summary>The cone pressed flat, keeping a trace of its depth so that the side towards <paramref name="facing"/> lies on top.</summary>
+    static Mesh Footprint(ConeShape shape, float facing = -1) => shape.Body.Warped(p => new(p.X * 1.08f, p.Z * facing * 0.02f, p.Y * 1.04f)).Moved(Lying(shape) with { Y = 0 });
 
     /// <summary>The lid shows what the iron bakes.</summary>
     static Node Emblem(IceCreamConeType type, Colour trim) => new Model(Shapes.Slab(Outlines.Star(0.7f), 0.12f, 0.05f), trim.Lighter(0.3f), Finish.Satin).Named(type.ToString());
