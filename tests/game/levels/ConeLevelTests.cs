@@ -99,6 +99,17 @@ public class ConeLevelTests : GameTest
         Assert.Equal(cone.dipPosition, cone.Node.Position);
     }
 
+    [Fact]
+    public void Closing_the_level_in_mid_stage_leaves_no_listener_behind()
+    {
+        var robot = Start(0, 1, 1, "Pattern2", "IceCreamFilling:Mango");
+        robot.PlayUntil(() => IceCreamLevelManager.Exists && Level.fillingController.index > 3);
+        Level.Root.Destroy();
+        robot.Finger.Tap(new(540, 900));
+        Play(1);
+        Assert.False(InputManager.Instance.OnTap.HasListeners || InputManager.Instance.OnHold.HasListeners || InputManager.Instance.OnStop.HasListeners);
+    }
+
     Robot Start(int seed, int dip, int toppings, params string[] items)
     {
         var robot = new Robot(Boot([.. Menu.Cone.Save.Select(pair => (pair.Key, pair.Value)), ("dipUnlocked", dip), ("NToppingsUnlocked", toppings)]).World, seed);

@@ -15,7 +15,7 @@ public static class Swirls
     static readonly Mesh Rope = Shapes.Tube(24, 6, t => new(0, 0, (t - 0.5f) * 0.8f), (t, turn) => (0.3f + 0.05f * Cos(turn * Tau * 8)) * Sqrt(Sin(Maths.Lerp(0.12f, 0.88f, t) * PI))),
         Lump = Shapes.Sphere(16).Scaled(0.42f, 0.36f, 0.5f),
         Curl = Shapes.Lathe(24, (0, -0.1f), (0.3f, 0), (0.26f, 0.25f), (0.12f, 0.5f), (0.02f, 0.68f), (0, 0.7f)),
-        Blob = Shapes.Sphere(10).Scaled(0.22f, 0.22f, 0.34f);
+        Blob = Shapes.Sphere(10).Scaled(0.27f, 0.27f, 0.34f);
 
     /// <summary>What a topping lands on, a little inside each shape, so that the piece nestles into the cream.</summary>
     static readonly (Vector3 Size, Vector3 Centre) RopeBox = (new(0.5f, 0.46f, 0.76f), default), LumpBox = (new(0.74f, 0.6f, 0.86f), default),
