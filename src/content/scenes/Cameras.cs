@@ -23,9 +23,9 @@ public static class Cameras
         [Shot.Popsicle] = (new(0, 20, -16), new(0, -1.56f, 0), 40),
         [Shot.PopsicleToppings] = (new(0, 20, -16), new(0, -1.56f, 0), 40),
 
-        [Shot.Cone] = (new(0, 20, -16), new(0, -1.56f, 0), 40),
-        [Shot.ConeFilling] = (new(0, 20, -16), new(0, -1.56f, 0), 40),
-        [Shot.ConeToppings] = (new(0, 20, -16), new(0, -1.56f, 0), 40),
+        [Shot.Cone] = (new(0, 13, -12.5f), new(0, -0.6f, 0.2f), 40),
+        [Shot.ConeFilling] = (new(0, 10.5f, -15.5f), new(0, 2.7f, 0), 40),
+        [Shot.ConeToppings] = (new(0, 12, -12.5f), new(0, 3.3f, 0.3f), 40),
     };
 
     /// <summary>The output camera and the list of virtual ones, of which the café's is live. A place that no shot uses sees the café too.</summary>

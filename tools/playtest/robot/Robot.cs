@@ -106,7 +106,9 @@ public sealed partial class Robot
         }
         if (!reachedEnd && (Click(Ui.Menu.PlayButton) || Click(Ui.RevengeStart.RevengePlayButton) || Click(order.WatchesVideos ? Ui.VIPStart.VIPPlayButton : Ui.VIPStart.VIPRejectButton)))
             return true;
-        return !HasPicksLeft && (ProgressBar.instance.FillPercentage >= 100 || !Ui.progressBar.IsLive && hintsShown > 0 && gesturesSinceHint > 1) && Click(Ui.DoneButton);
+        // Done is for a full bar, or for a stage whose bar is hidden or that the gestures leave empty, once it has been worked a little.
+        bool barMoves = Ui.progressBar.IsLive && ProgressBar.instance.FillPercentage > 0;
+        return !HasPicksLeft && (ProgressBar.instance.FillPercentage >= 100 || !barMoves && hintsShown > 0 && gesturesSinceHint > 1) && Click(Ui.DoneButton);
     }
 
     /// <summary>Clicks, and gives the game a moment to answer.</summary>

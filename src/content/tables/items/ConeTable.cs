@@ -21,6 +21,10 @@ public static class ConeTable
     static IceCreamConeProperties Item(IceCreamConeType type) => new IceCreamConeProperties
     {
         coneType = type,
-        moldType = type is Pattern1 or Pattern2 or Pattern3 ? ConeMoldType.Regular : ConeMoldType.Filled,
+        moldType = Irons.KindOf(type),
+        coneMold = Irons.Of(type),
+        cone = Cones.Of(type),
+        icon = ConeIcons.Cone(type),
+        dipNormalMap = Cones.DipTexture,
     }.Stocked(type);
 }

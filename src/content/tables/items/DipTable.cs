@@ -7,12 +7,13 @@ public static class DipTable
 {
     public static readonly IceCreamDipProperties[] Records =
     [
-        Item(Choco),
-        Item(Kiwi),
-        Item(Strawberry),
-        Item(Mango),
-        Item(Grape),
+        Item(Choco, 0x5A3020),
+        Item(Kiwi, 0x9ED452),
+        Item(Strawberry, 0xFF7FA5),
+        Item(Mango, 0xFFB43A),
+        Item(Grape, 0x9A6AE0),
     ];
 
-    static IceCreamDipProperties Item(IceCreamDipType type) => new() { name = type.ToString(), liquidType = type, isRV = type == Grape };
+    static IceCreamDipProperties Item(IceCreamDipType type, Colour colour) =>
+        new() { name = type.ToString(), liquidType = type, isRV = type == Grape, dipMaterial = new(colour), icon = ConeIcons.Dip(type.ToString(), colour) };
 }

@@ -1,0 +1,117 @@
+using static SweetCounter.Content.Palette;
+
+namespace SweetCounter.Content;
+
+/// <summary>The nine cones: three rolled from a patterned sheet, and six baked in shape.</summary>
+public static class ConeShapes
+{
+    /// <summary>How far a coat stands off the waffle.</summary>
+    const float Standoff = 0.045f;
+
+    static readonly Mesh Eye = Shapes.Sphere(12).Scaled(0.2f, 0.2f, 0.1f), Pupil = Shapes.Sphere(10).Scaled(0.1f, 0.1f, 0.06f);
+
+    static Vector2 Floor(Vector2 v) => new(MathF.Floor(v.X), MathF.Floor(v.Y));
+
+    public static readonly Dictionary<IceCreamConeType, ConeShape> All = new()
+    {
+        [IceCreamConeType.Pattern1] = Rolled(WafflePatterns.Of(IceCreamConeType.Pattern1)),
+        [IceCreamConeType.Pattern2] = Rolled(WafflePatterns.Of(IceCreamConeType.Pattern2)),
+        [IceCreamConeType.Pattern3] = Rolled(WafflePatterns.Of(IceCreamConeType.Pattern3)),
+        [IceCreamConeType.XmasTree] = Turned(-1.5f, 1.75f, 1.15f, (turn, rise) =>
+        {
+            // Three tiers, each of which flares out and ends in a lip, with six boughs around.
+            float tier = rise * 3 % 1, band = MathF.Floor(rise * 3);
+            float radius = 0.22f + 0.25f * band + 0.42f * Maths.SmoothStep(0, 0.85f, tier) - 0.16f * Maths.SmoothStep(0.86f, 1, tier);
+            return (radius * (1 + 0.07f * Cos(turn * Tau * 6)) * (rise > 0.97f ? 1.08f : 1), tier > 0.8f ? 0.78f : 1 - 0.12f * Cos(turn * Tau * 6));
+        }),
+        [IceCreamConeType.Dotted] = Turned(-1.45f, 1.75f, 1.1f, (turn, rise) =>
+        {
+            var cell = new Vector2(turn * 14 + MathF.Floor(rise * 9) * 0.5f, rise * 9);
+            float dot = Maths.Clamp01(1 - Vector2.Distance(cell - Floor(cell), new(0.5f)) / 0.3f);
+            return (0.08f + 1.02f * Pow(rise, 0.9f) + 0.06f * Maths.SmoothStep(0, 0.6f, dot), 1 - 0.3f * Maths.SmoothStep(0, 0.3f, dot));
+        }),
+        [IceCreamConeType.EiffelTower] = Turned(-1.6f, 1.75f, 1.1f, (turn, rise) =>
+        {
+            // Four curved legs that meet in a point, with cross braces on each face and two decks.
+            float corner = 1 / MathF.Max(Abs(Cos(turn * Tau)), Abs(Sin(turn * Tau))), face = (turn * 4 + 0.5f) % 1;
+            float braces = Maths.SmoothStep(0.82f, 1, 1 - Abs(Abs(face - 0.5f) * 2 - (rise * 5 % 1)) * 1.0f);
+            bool deck = Abs(rise - 0.42f) < 0.025f || Abs(rise - 0.72f) < 0.025f;
+            return ((0.1f + 0.95f * rise * rise) * corner * 0.8f * (deck ? 1.08f : 1), deck ? 0.8f : 1 - 0.3f * braces);
+        }, columns: 64),
+        [IceCreamConeType.Banana] = Banana(),
+        [IceCreamConeType.Fish] = Flat("M50 8C76 8 90 30 87 52C84 70 68 79 58 83L72 98L28 98L42 83C32 79 16 70 13 52C10 30 24 8 50 8Z", size: 3.3f, thickness: 1.1f,
+            mouth: 0.85f, rimAt: 2.78f, trim: () => new Node
+            {
+                new Model(Eye, White, Finish.Wet).At(0.5f, 1.95f, -0.56f), new Model(Pupil, Ink, Finish.Wet).At(0.52f, 1.95f, -0.62f),
+                new Model(Eye, White, Finish.Wet).At(0.5f, 1.95f, 0.56f), new Model(Pupil, Ink, Finish.Wet).At(0.52f, 1.95f, 0.62f),
+            }, scales: true, rounding: 0.3f, tip: -0.5f),
+        [IceCreamConeType.Hand] = Flat("M30 98L30 60L13 44C7 38 13 29 21 35L30 43L30 16C30 7 41 7 41 16L41 40L44 40L44 9C44 0 56 0 56 9L56 40L59 40L59 13C59 4 70 4 70 13L70 42L73 42L73 25C73 16 84 16 84 25L84 66C84 84 74 98 62 98Z",
+            size: 3.6f, thickness: 0.85f, mouth: 0.85f, rimAt: 2.05f, trim: null, scales: false, rounding: 0.17f, cupAt: -0.5f),
+    };
+
+    /// <summary>The sheet of a rolled cone, curled by <paramref name="rolled"/> from flat to shut. Its point is at the origin and the sheet's middle faces −z.</summary>
+    public static Vector3 Sheet(float u, float v, float rolled, Func<float, float, float> relief)
+    {
+        float span = Tau * WafflePatterns.Radius / WafflePatterns.Slant, slant = WafflePatterns.Slant * (0.03f + 0.97f * v);
+        float sine = float.Lerp(1, WafflePatterns.Radius / WafflePatterns.Slant, Ease.InOutQuad(Maths.Clamp01(rolled))), cosine = Sqrt(1 - sine * sine);
+        float angle = (u - 0.5f) * span / sine;
+        var outward = new Vector3(Sin(angle), 0, -Cos(angle));
+        return outward * slant * sine + Vector3.UnitY * slant * cosine + (outward * cosine - Vector3.UnitY * sine) * 0.05f * relief((u - 0.5f) * span * slant, slant);
+    }
+
+    static ConeShape Rolled(WafflePatterns.Relief relief)
+    {
+        Mesh sheet = relief.Sheet(rolled: 1).Moved(0, -ConeShape.Grip, 0), lip = Shapes.Torus(WafflePatterns.Radius, 0.07f, 36, 6).Moved(0, WafflePatterns.Height - ConeShape.Grip, 0);
+        var coat = Shapes.Sheet(48, 16, (u, v) => Shapes.Around(u, (v * 1.02f) * (WafflePatterns.Radius + Standoff * 1.4f), v * 1.02f * WafflePatterns.Height - ConeShape.Grip));
+        return new(Reshaping.Merge(sheet, lip), coat, -ConeShape.Grip, WafflePatterns.Height - ConeShape.Grip, WafflePatterns.Radius,
+            new(ConeShape.Grip * WafflePatterns.Radius / WafflePatterns.Height));
+    }
+
+    /// <summary>A cone turned about its upright, whose radius and shade at a turn and a rise from point to mouth are given.</summary>
+    static ConeShape Turned(float tip, float rim, float mouth, Func<float, float, (float Radius, float Shade)> at, int columns = 48)
+    {
+        const int Rows = 40;
+        Vector3 Point(float u, float v, float offset) => Shapes.Around(u, at(u, v).Radius + offset, float.Lerp(tip, rim, v));
+        var body = Shapes.Sheet(columns, Rows, (u, v) => Point(u, v, 0));
+        var shaded = new Mesh(() => body.Data with { Tints = Array.ConvertAll(body.Data.Uvs, uv => Colour.White.Darker(1 - at(uv.X, uv.Y).Shade).Packed) });
+        var lip = Shapes.Torus(at(0, 1).Radius, 0.08f, columns, 6).Moved(0, rim, 0);
+        float grip = -tip / (rim - tip);
+        return new(Reshaping.Merge(shaded, lip), Shapes.Sheet(columns, Rows / 2, (u, v) => Point(u, v * 1.02f, Standoff + 0.04f)), tip, rim, mouth,
+            new(at(0.25f, grip).Radius, at(0, grip).Radius));
+    }
+
+    static ConeShape Banana()
+    {
+        const float Tip = -1.55f, Rim = 1.7f;
+        static Vector3 Spine(float t) => new(0.55f * Sin(t * PI * 0.9f) - 0.1f, float.Lerp(Tip, Rim, t), 0);
+        static float Radius(float t, float turn, float offset) => (0.12f + 0.78f * Pow(t, 0.75f)) * (1 + 0.06f * Abs(Cos(turn * PI * 5))) + offset;
+        var body = Shapes.Tube(25, 30, Spine, (t, turn) => Radius(t, turn, 0));
+        var ridged = new Mesh(() => body.Data with { Tints = Array.ConvertAll(body.Data.Uvs, uv => Colour.White.Darker(0.18f * (1 - Abs(Cos(uv.X * PI * 5)))).Packed) });
+        var lip = Shapes.Torus(0.9f, 0.08f, 25, 6).Moved(Spine(1));
+        var coat = Shapes.Tube(25, 16, t => Spine(t * 1.02f), (t, turn) => Radius(t * 1.02f, turn, Standoff + 0.05f));
+        float grip = -Tip / (Rim - Tip);
+        return new(Reshaping.Merge(ridged, lip), coat, Tip, Rim, 0.85f, new(Radius(grip, 0, 0)), () => new Node
+        {
+            new Model(Shapes.Capsule(default, new(0.05f, -0.35f, 0), 0.09f, 0.06f), Cocoa, Finish.Satin).At(Spine(0)),
+        });
+    }
+
+    /// <summary>An outline stood up and puffed into a thick waffle, with a cup on its top for a mouth.</summary>
+    static ConeShape Flat(string svg, float size, float thickness, float mouth, float rimAt, Func<Node>? trim, bool scales, float rounding, float tip = -1.5f, float cupAt = 0)
+    {
+        var outline = Outlines.Softened(Outlines.Traced(svg, size, points: 72), passes: 1, closed: true);
+        float lift = tip - outline.Min(p => p.Y);
+        var slab = Shapes.Slab([.. outline.Select(p => p with { Y = p.Y + lift })], thickness, rounding, arc: 3).Turned(-90, 0, 0);
+        var cup = Shapes.Lathe(28, (mouth * 0.55f, rimAt - 0.55f), (mouth * 0.95f, rimAt - 0.2f), (mouth, rimAt), (mouth * 0.86f, rimAt + 0.02f), (mouth * 0.78f, rimAt - 0.12f)).Moved(0, 0, cupAt);
+        List<Mesh> parts = [slab, cup];
+        if (scales)
+            for (int row = 0; row < 5; row++)
+                for (int column = -2 + row % 2; column <= 2; column += 2)
+                    foreach (int side in (int[])[-1, 1])
+                        parts.Add(Shapes.Sphere(10).Scaled(0.26f, 0.2f, 0.06f).Moved(column * 0.28f, tip + 1.95f - row * 0.3f, side * thickness / 2));
+        var body = Reshaping.Merge(parts);
+        var coat = body.Scaled(1.06f, 1.02f, 1.12f).Moved(0, -0.02f, 0);
+        float half = outline.Where(p => Abs(p.Y + lift) < 0.2f).Select(p => Abs(p.X)).DefaultIfEmpty(1).Max();
+        return new(body, coat, tip, rimAt, mouth, new(half, thickness / 2), trim);
+    }
+}
