@@ -45,9 +45,13 @@ public sealed class SoftBodyTests : ToolkitTest
         var model = OnFloor(new(), floor: -1.5f);
         Frames(3000);
         Vector3[] settled = [.. model.Mesh.Points];
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Frames(100);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        // The runtime may allocate once on this thread while it compiles a method anew, so the best of three runs counts.
+        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ =>
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Frames(100);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }));
         // Only the floor takes energy out, so a faint shiver stays.
         Assert.InRange(settled.Zip(model.Mesh.Points, Vector3.Distance).Average(), 0, 0.02f);
         Assert.Equal(-1.5f, model.Bounds.Min.Y, 0.01f);
