@@ -37,8 +37,8 @@ public static class PopsicleLevel
         var (container, spawnPoint) = Shaker.Build(0.5f);
         var shaker = new PopsicleToppingController
         {
-            toppingContainer = container, toppingSpawnPoint = spawnPoint, boundry = new BoxCollider(3.4f, 1, 4.2f) { Enabled = false },
-            delay = 0.33f, maxToppingCount = 10, finishToppingCount = 20, inputMultiplier = 3.5f,
+            toppingContainer = container, toppingSpawnPoint = spawnPoint, boundry = new BoxCollider(2.6f, 1, 3.2f) { Enabled = false },
+            delay = 0.33f, maxToppingCount = 10, finishToppingCount = 20, inputMultiplier = 2,
         };
         new Node("Toppings").At(ToppingPlace + new Vector3(0, 4.2f, 0)).Hidden().With(container, shaker, shaker.boundry);
         return shaker;

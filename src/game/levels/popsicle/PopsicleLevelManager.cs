@@ -51,7 +51,9 @@ public sealed class PopsicleLevelManager : Manager<PopsicleLevelManager>
     public StepLog Steps { get; } = new();
 
     /// <summary>Molds of these kinds are made the other way round, and are turned right way up as they are handed over.</summary>
-    public Vector3 ServingTurn => moldType is >= PopsicleMoldType.Butterfly and <= PopsicleMoldType.GummyBear ? new(0, 0, 180) : default;
+    public static Vector3 ServingTurnOf(PopsicleMoldType type) => type is >= PopsicleMoldType.Butterfly and <= PopsicleMoldType.GummyBear ? new(0, 0, 180) : default;
+
+    Vector3 ServingTurn => ServingTurnOf(moldType);
 
     Node Root => Node.Parent!;
 
