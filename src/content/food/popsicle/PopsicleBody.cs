@@ -88,10 +88,10 @@ public sealed class PopsicleBody
         return (low, high);
     }
 
-    /// <summary>A toy popsicle for photographs: the form in one colour, on its stick.</summary>
+    /// <summary>A toy popsicle for photographs and hands: the form in one colour, on its stick, with its origin where the stick is held.</summary>
     public Node Sample(Colour colour) => new("Popsicle")
     {
-        new Model(Solid, colour, new Finish(0.9f, Glow: 0.3f)), new Model(Stick, Wafer, Finish.Satin),
+        new Node { new Model(Solid, colour, new Finish(0.9f, Glow: 0.3f)), new Model(Stick, Wafer, Finish.Satin) }.At(0, 0, -Grip),
     };
 
     float Inside(Vector3 p)

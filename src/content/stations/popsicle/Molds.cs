@@ -20,6 +20,9 @@ public static class Molds
 
     static readonly Template[] Templates = [.. Enum.GetValues<PopsicleMoldType>().Skip(1).Select(Build)];
 
+    /// <summary>Where the middle of the popsicle is from the mold's origin, which is where its stick is held.</summary>
+    public static readonly Vector3 Middle = new(0, 0, -PopsicleBody.Grip);
+
     public static Template Of(PopsicleMoldType type) => Templates[(int)type - 1];
 
     public static PopsicleBody BodyOf(PopsicleMoldType type) => Bodies[(int)type - 1];
@@ -43,9 +46,9 @@ public static class Molds
         var layer = new Template(() => new Model(body.Solid, new Material(White, new Finish(0.9f, Glow: 0.25f))
         {
             Shading = Shading.Filled, HeightIsLocal = true, HeightAxis = up, ["_Height"] = low,
-        }).Named("Syrup").Turned(inner).Shadowless())
+        }).Named("Syrup").At(Middle).Turned(inner).Shadowless())
         { Reusable = true };
-        Vector3 Above(float height) => Vector3.Transform(new Vector3(0, height, 0), upright);
+        Vector3 Above(float height) => Middle + Vector3.Transform(new Vector3(0, height, 0), upright);
         return new(() =>
         {
             var shell = Shells[(int)type % Shells.Length];
@@ -53,22 +56,23 @@ public static class Molds
                     .At(Above(low)).Turned(upright).Tagged(Tags.PopsicleLiquid),
                 full = new Node("Full").At(Above(high)).Turned(upright),
                 spawn = new Node("Drop point") { new BoxCollider(1.5f, 0.2f, 0.4f) { Enabled = false } }.At(Above(3.4f)).Turned(upright),
-                mask = new Node("Faces").Tagged(Tags.Popsicle).WithAll(body.Rows().Select(row => row.Also(face => face.Enabled = false))).Turned(inner),
-                stick = new Model(body.Stick, Wafer, Finish.Satin).Named("Stick").Turned(inner),
+                mask = new Node("Faces").Tagged(Tags.Popsicle).WithAll(body.Rows().Select(row => row.Also(face => face.Enabled = false))),
+                stick = new Model(body.Stick, Wafer, Finish.Satin).Named("Stick"),
                 stink = Effects.Stink(1.3f).At(0, 0.4f, 0).Hidden(),
+                popsicle = new Node("Popsicle") { mask, stick, stink }.At(Middle).Turned(inner),
                 mold = new Node("Mold")
                 {
-                    new Model(body.Tray, shell, Finish.Satin).Turned(inner), new Node("Hollow").WithAll(body.Hollow()).Turned(inner),
+                    new Model(body.Tray, shell, Finish.Satin).At(Middle).Turned(inner), new Node("Hollow").WithAll(body.Hollow()).At(Middle).Turned(inner),
                     Stand(upright, shell),
                 };
             return new Node($"{type} mold")
             {
                 new PopsicleMold
                 {
-                    moldObject = mold, mask = mask, stick = stick, stinkEffects = stink, ingredientSpawnPoint = spawn.Get<Collider>()!, liquidFillPrefab = layer,
+                    middle = popsicle, moldObject = mold, mask = mask, stick = stick, stinkEffects = stink, ingredientSpawnPoint = spawn.Get<Collider>()!, liquidFillPrefab = layer,
                     pouringStart = surface, pouringEnd = full, syrupStartValue = low, syrupEndValue = high, poisonEffects = [.. surface.FindAll<Particles>(hiddenToo: true)],
                 },
-                mold, mask, stick, stink, surface, full, spawn,
+                mold, popsicle, surface, full, spawn,
             }.Turned(standing);
         });
     }
@@ -77,5 +81,5 @@ public static class Molds
     static Node Stand(Quaternion upright, Colour paint) => new Node("Stand")
     {
         new Model(Shapes.Box(2.6f, Reach, 0.7f, 0.25f), paint.Darker(0.12f), Finish.Satin), new Model(Shapes.Box(3, 0.3f, 1.1f, 0.14f), paint.Darker(0.2f), Finish.Satin).At(0, -Reach / 2 + 0.15f),
-    }.At(Vector3.Transform(new Vector3(0, -0.15f - Reach / 2, 2.1f), upright)).Turned(upright);
+    }.At(Middle + Vector3.Transform(new Vector3(0, -0.15f - Reach / 2, 2.1f), upright)).Turned(upright);
 }

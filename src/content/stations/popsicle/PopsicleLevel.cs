@@ -21,7 +21,7 @@ public static class PopsicleLevel
         var shaker = Toppings();
         var level = new PopsicleLevelManager
         {
-            moldPosition = new Node("Mold place").At(MoldPlace), ingredientCount = 3, syrupController = pourer, syrupMachine = machine,
+            moldPosition = new Node("Mold place").At(MoldPlace - Vector3.Transform(Molds.Middle, Molds.Standing(PopsicleMoldType.Bar))), ingredientCount = 3, syrupController = pourer, syrupMachine = machine,
             freezer = Freezer.Build(MoldPlace + new Vector3(0, 3.3f, 2.6f)), freezeEffects = frost.Get<Particles>()!, popsicleToppingController = shaker,
             popsicleToppingPosition = new Node("Topping place").At(ToppingPlace),
         };

@@ -36,6 +36,9 @@ public sealed class PopsicleMold : Component
     /// <summary>Bubbles while a disgusting syrup goes in.</summary>
     public required Particles[] poisonEffects { get; init; }
 
+    /// <summary>The popsicle itself, whose middle its turns go about. The mold's own origin is where the stick is held.</summary>
+    public required Node middle { get; init; }
+
     public float rotateTime { get; init; } = 0.5f;
 
     public bool isFlipped { get; private set; } = true;
@@ -75,20 +78,22 @@ public sealed class PopsicleMold : Component
     {
         var (start, angles) = (Node.Rotation, Node.Euler);
         var end = Maths.Euler(angles.X, angles.Y, angles.Z + 180);
-        return Over(rotateTime, t => Node.Rotation = Quaternion.Slerp(start, end, t));
+        return Over(rotateTime, t => TurnInPlace(Quaternion.Slerp(start, end, t)));
     }
 
+    /// <summary>Brings the middle of the popsicle to <paramref name="position"/>, laying it face up on the way.</summary>
     public IEnumerator MoveToToppingPos(Vector3 position)
     {
         Run(RotateForTopping(1));
-        return Glide(Node, position, 1);
+        var from = middle.Position;
+        return Over(1, t => Node.Position += Vector3.Lerp(from, position, t) - middle.Position);
     }
 
     /// <summary>Lays the popsicle face up, or, every other time, face down.</summary>
     public IEnumerator RotateForTopping(float time)
     {
         var (start, end) = (Node.Rotation, Maths.Euler(isFlipped ? 0 : 180, 0, 0));
-        yield return Over(time, t => Node.Rotation = Quaternion.Slerp(start, end, t));
+        yield return Over(time, t => TurnInPlace(Quaternion.Slerp(start, end, t)));
         isFlipped = !isFlipped;
         foreach (var face in mask.FindAll<Collider>(hiddenToo: true)) face.Enabled = true;
     }
@@ -96,10 +101,20 @@ public sealed class PopsicleMold : Component
     /// <summary>Tosses the popsicle up and over, and catches it.</summary>
     public IEnumerator Flip()
     {
-        float y = Node.Position.Y;
-        Node.MoveYTo(y + 3, rotateTime / 2).Eased(Ease.InOutQuad).Then(() => Node.MoveYTo(y, rotateTime / 2).Eased(Ease.InOutQuad));
+        float y = middle.Position.Y, half = rotateTime / 2;
+        Node.Animate(half, t => Lift(float.Lerp(y, y + 3, t))).Eased(Ease.InOutQuad).Then(() => Node.Animate(half, t => Lift(float.Lerp(y + 3, y, t))).Eased(Ease.InOutQuad));
         yield return RotateForTopping(rotateTime);
     }
+
+    /// <summary>Turns the mold about the middle of the popsicle, which stays where it is.</summary>
+    void TurnInPlace(Quaternion rotation)
+    {
+        var before = middle.Position;
+        Node.Rotation = rotation;
+        Node.Position += before - middle.Position;
+    }
+
+    void Lift(float y) => Node.Position += Vector3.UnitY * (y - middle.Position.Y);
 
     /// <summary>Whether a point of the world lies within the popsicle, give or take a little.</summary>
     public bool Holds(Vector3 point) => mask.FindAll<Collider>(hiddenToo: true).Exists(face => face.Bounds.Grown(new(0.25f)).Contains(point));
