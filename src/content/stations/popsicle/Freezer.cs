@@ -28,5 +28,5 @@ public static class Freezer
         new Model(Knob, Cherry, Finish.Wet).At(-2, 0.8f, -2.62f), new Model(Knob, Lemon, Finish.Wet).At(2, 0.8f, -2.62f),
         Props.Line(5, 0.8f, i => new Model(Vent, Blueberry.Darker(0.2f)).Turned(0, 90, 0).At(0, 0, 0)).At(0, 0.02f, 0),
         Props.Line(9, 0.62f, i => new Model(Icicle, White, Finish.Jelly).At(0, 0, -2.55f).Scaled(1, 0.7f + i % 3 * 0.25f, 1)),
-    }.At(place).Turned(-20, 0, 0).Scaled(0.8f).Hidden();
+    }.At(place).Turned(-32, 0, 0).Scaled(0.72f).Hidden();
 }

@@ -8,7 +8,7 @@ public static class PopsicleLevel
     /// <summary>Where the mold rests while it is filled, and where the popsicle lies for its toppings.</summary>
     public static readonly Vector3 MoldPlace = new(0, Worktop.Surface + Molds.Reach, 0), ToppingPlace = new(0, -1.2f, -0.4f);
 
-    static readonly Vector3 Nozzle = MoldPlace + new Vector3(0, 6, 0.9f);
+    static readonly Vector3 Nozzle = MoldPlace + new Vector3(0, 4.6f, 1.1f);
 
     static readonly Template Drop = LiquidStream.Drop(() => new PopsicleLiquidDrop());
 
@@ -22,7 +22,7 @@ public static class PopsicleLevel
         var level = new PopsicleLevelManager
         {
             moldPosition = new Node("Mold place").At(MoldPlace - Vector3.Transform(Molds.Middle, Molds.Standing(PopsicleMoldType.Bar))), ingredientCount = 3, syrupController = pourer, syrupMachine = machine,
-            freezer = Freezer.Build(MoldPlace + new Vector3(0, 3.3f, 2.6f)), freezeEffects = frost.Get<Particles>()!, popsicleToppingController = shaker,
+            freezer = Freezer.Build(MoldPlace + new Vector3(0, 4.3f, 3.3f)), freezeEffects = frost.Get<Particles>()!, popsicleToppingController = shaker,
             popsicleToppingPosition = new Node("Topping place").At(ToppingPlace),
         };
         return new Node("Popsicle level")
