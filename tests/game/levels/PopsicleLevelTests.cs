@@ -74,9 +74,11 @@ public class PopsicleLevelTests : GameTest
 
         robot.PlayUntil(() => Shaker.currentToppingCount > 2);
         robot.Finger.Lift();
+        var (middle, rest, highest) = (Level.mold.middle, Level.mold.middle.Position, float.MinValue);
         UI.FlipPopsicle();
-        Play(0.2f);
+        for (int frame = 0; frame < 6; frame++, Play(Playing.Frame)) highest = Math.Max(highest, middle.Position.Y);
         Assert.True(Shaker.IsFlipping && !UI.DoneButton.Interactable);
+        Assert.InRange(highest - rest.Y, 1, 3);
         Shaker.Finish();
         robot.PlayUntil(() => Served);
         Assert.All((Widget[])[UI.DoneButton, UI.PopsicleFlipButton], button => Assert.True(!button.Active && button.Interactable));

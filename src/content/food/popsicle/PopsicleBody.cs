@@ -29,7 +29,7 @@ public sealed class PopsicleBody
         Bottom = Enumerable.Range(0, 300).Select(i => -2.4f + i * 0.01f).First(z => form.Outline(new(0, z)) < 0);
         Solid = Shapes.Clay(Min, Max, 0.085f, Inside);
         Tray = Shapes.Clay(Min - new Vector3(0.4f, 0.05f, 0.4f), Max + new Vector3(0.4f, Floor, 0.4f), 0.1f, Hollowed);
-        float length = Bottom + 0.9f - StickEnd;
+        float length = Bottom + 0.4f - StickEnd;
         Stick = Shapes.Box(0.55f, 0.17f, length, 0.08f).Moved(0, 0, StickEnd + length / 2);
     }
 
@@ -39,6 +39,9 @@ public sealed class PopsicleBody
     public float Bottom { get; }
 
     public Mesh Solid { get; }
+
+    /// <summary>The same, without the shade baked into its crevices, which a layer of syrup would take for see-through.</summary>
+    public Mesh Syrup => field ??= Solid.Tinted(Colour.White);
 
     /// <summary>The mold.</summary>
     public Mesh Tray { get; }

@@ -43,7 +43,7 @@ public static class Molds
         // The way up while the mold stands, in the popsicle's own space: the syrup is measured along it.
         var up = Vector3.Transform(Vector3.UnitY, Quaternion.Inverse(standing * inner));
         var (low, high) = body.Reach(up);
-        var layer = new Template(() => new Model(body.Solid, new Material(White, new Finish(0.9f, Glow: 0.25f))
+        var layer = new Template(() => new Model(body.Syrup, new Material(White, new Finish(0.9f, Glow: 0.25f))
         {
             Shading = Shading.Filled, HeightIsLocal = true, HeightAxis = up, ["_Height"] = low,
         }).Named("Syrup").At(Middle).Turned(inner).Shadowless())

@@ -66,11 +66,15 @@ public sealed class PopsicleMold : Component
 
     public void EnableStinkEffects() => stinkEffects.Active = true;
 
+    /// <summary>The shell drops away beneath the frost and the stick slides in.</summary>
     public void Freeze()
     {
         StopPoisonEffects();
-        pouringStart.Active = pouringEnd.Active = moldObject.Active = false;
-        stick.Active = true;
+        pouringStart.Active = pouringEnd.Active = false;
+        var (shell, rest) = (moldObject.LocalPosition, stick.LocalPosition);
+        moldObject.MoveTo(moldObject.Position - Vector3.UnitY * 2.5f, 0.3f).Eased(Ease.InQuad).Then(() => (moldObject.Active, moldObject.LocalPosition) = (false, shell));
+        (stick.Active, stick.LocalPosition) = (true, rest - Vector3.UnitZ * 1.5f);
+        stick.MoveLocalTo(rest, 0.3f);
     }
 
     /// <summary>Turns the frozen popsicle out of its shell, half a turn about its own z.</summary>
