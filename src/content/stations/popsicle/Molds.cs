@@ -40,12 +40,13 @@ public static class Molds
     {
         var (body, inner, standing) = (BodyOf(type), Inner(type), Standing(type));
         var upright = Quaternion.Inverse(standing);
-        // The way up while the mold stands, in the popsicle's own space: the syrup is measured along it.
+        // The way up while the mold stands, in the popsicle's own space, which the surface rises along. The layers are measured
+        // along the popsicle's length alone, so that their bands cross both faces straight.
         var up = Vector3.Transform(Vector3.UnitY, Quaternion.Inverse(standing * inner));
-        var (low, high) = body.Reach(up);
+        var ((low, high), (bottom, top)) = (body.Reach(up), body.Reach(Vector3.UnitZ));
         var layer = new Template(() => new Model(body.Syrup, new Material(White, new Finish(0.9f, Glow: 0.25f))
         {
-            Shading = Shading.Filled, HeightIsLocal = true, HeightAxis = up, ["_Height"] = low,
+            Shading = Shading.Filled, HeightIsLocal = true, HeightAxis = Vector3.UnitZ, ["_Height"] = bottom,
         }).Named("Syrup").At(Middle).Turned(inner).Shadowless())
         { Reusable = true };
         Vector3 Above(float height) => Middle + Vector3.Transform(new Vector3(0, height, 0), upright);
@@ -70,7 +71,7 @@ public static class Molds
                 new PopsicleMold
                 {
                     middle = popsicle, moldObject = mold, mask = mask, stick = stick, stinkEffects = stink, ingredientSpawnPoint = spawn.Get<Collider>()!, liquidFillPrefab = layer,
-                    pouringStart = surface, pouringEnd = full, syrupStartValue = low, syrupEndValue = high, poisonEffects = [.. surface.FindAll<Particles>(hiddenToo: true)],
+                    pouringStart = surface, pouringEnd = full, syrupStartValue = bottom, syrupEndValue = top, poisonEffects = [.. surface.FindAll<Particles>(hiddenToo: true)],
                 },
                 mold, popsicle, surface, full, spawn,
             }.Turned(standing);

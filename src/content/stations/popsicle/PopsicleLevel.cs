@@ -40,7 +40,7 @@ public static class PopsicleLevel
             toppingContainer = container, toppingSpawnPoint = spawnPoint, boundry = new BoxCollider(2.6f, 1, 3.2f) { Enabled = false },
             delay = 0.33f, maxToppingCount = 10, finishToppingCount = 20, inputMultiplier = 2,
         };
-        new Node("Toppings").At(ToppingPlace + new Vector3(0, 4.2f, 0)).Hidden().With(container, shaker, shaker.boundry);
+        new Node("Toppings").At(ToppingPlace + new Vector3(0, 3.3f, 0)).Hidden().With(container, shaker, shaker.boundry);
         return shaker;
     }
 
