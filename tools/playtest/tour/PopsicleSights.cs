@@ -26,7 +26,6 @@ static class PopsicleSights
         using var game = Staging.AtCounter(2);
         UIController.Instance.Node.Active = false;
         var customer = CustomerManager.Instance.customer!;
-        customer.anim.Play("Idle");
         foreach (var mold in MoldTable.Records)
         {
             var popsicle = game.World.Pool.Spawn(mold.moldPrefab!, customer.GetParent(LevelType.Popsicle, ConeMoldType.None));
@@ -40,7 +39,8 @@ static class PopsicleSights
                 (layer.Material.Queue, layer.Material["_Height"]) = (3998 - band, float.Lerp(parts.syrupStartValue, parts.syrupEndValue, (band + 1) / 3f));
             }
             (popsicle.LocalPosition, popsicle.LocalRotation) = (default, Maths.Euler(PopsicleLevelManager.ServingTurnOf(mold.moldType)));
-            game.World.Play(0.3f);
+            customer.anim.Play("Happy");
+            game.World.Play(1.4f);
             album.Shoot(game.World, mold.name);
             popsicle.Destroy();
             game.World.Play(0.05f);

@@ -22,7 +22,7 @@ public static class PopsicleLevel
         var level = new PopsicleLevelManager
         {
             moldPosition = new Node("Mold place").At(MoldPlace - Vector3.Transform(Molds.Middle, Molds.Standing(PopsicleMoldType.Bar))), ingredientCount = 3, syrupController = pourer, syrupMachine = machine,
-            freezer = Freezer.Build(MoldPlace + new Vector3(0, 4.3f, 3.3f)), freezeEffects = frost.Get<Particles>()!, popsicleToppingController = shaker,
+            freezer = Freezer.Build(MoldPlace + new Vector3(0, 5.2f, 3.9f)), freezeEffects = frost.Get<Particles>()!, popsicleToppingController = shaker,
             popsicleToppingPosition = new Node("Topping place").At(ToppingPlace),
         };
         return new Node("Popsicle level")
