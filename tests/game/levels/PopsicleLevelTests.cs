@@ -85,6 +85,21 @@ public class PopsicleLevelTests : GameTest
     }
 
     [Theory]
+    [InlineData(14)]
+    [InlineData(22)]
+    public void A_revenge_customer_gets_the_disgusting_popsicle_they_asked_for(int level)
+    {
+        var robot = new Robot(BootAfter(level).AwaitCustomer().World, 0, Playing.Frame);
+        robot.PlayUntil(() => PopsicleLevelManager.Exists && Level.currentIngredientCount > 0);
+        robot.PlayUntil(() => CustomerManager.Instance.revengeCustomer is not null);
+
+        Assert.True(Levels.IsSatisfied());
+        Assert.True(Level.mold!.stinkEffects.Active);
+        robot.PlayLevel();
+        Assert.Equal(level + 1, Levels.LEVELCOUNT);
+    }
+
+    [Theory]
     [MemberData(nameof(Molds))]
     public void Every_popsicle_is_held_right_way_up(PopsicleMoldType type)
     {

@@ -71,7 +71,8 @@ public sealed class PopsicleSyrupController : DropPourer
         if (levels.IsRevengeLevel())
         {
             levels.UpdateRevengeCustomerSatisfaction();
-            if (levels.GetRevengeLevelGoalType() == RevengeGoalType.PopsicleLiquid) Run(Ui.PlayGoalAnim(true));
+            // Run by the screen, because lifting the finger stops every routine of the pourer.
+            if (levels.GetRevengeLevelGoalType() == RevengeGoalType.PopsicleLiquid) Ui.Run(Ui.PlayGoalAnim(true));
         }
         else levels.UpdateCustomerSatisfaction();
         mold!.EnablePoisonEffects();
