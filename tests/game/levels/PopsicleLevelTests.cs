@@ -84,6 +84,19 @@ public class PopsicleLevelTests : GameTest
         Assert.All((Widget[])[UI.DoneButton, UI.PopsicleFlipButton], button => Assert.True(!button.Active && button.Interactable));
     }
 
+    [Fact]
+    public void Closing_the_level_while_pieces_fall_leaves_nothing_running_behind()
+    {
+        var robot = Start(0);
+        robot.Begin(Menu.Popsicle.Order("Foot", "Banana"));
+        robot.PlayUntil(() => PopsicleLevelManager.Exists && Level.ingredients.Count > 0 && Level.currentIngredientCount == 0);
+        Level.Node.Parent!.Destroy();
+        robot.Finger.Tap(new(540, 900));
+        Play(1);
+        Assert.False(PopsicleLevelManager.Exists);
+        Assert.False(InputManager.Instance.OnTap.HasListeners || InputManager.Instance.OnHold.HasListeners || InputManager.Instance.OnStop.HasListeners);
+    }
+
     [Theory]
     [InlineData(14)]
     [InlineData(22)]

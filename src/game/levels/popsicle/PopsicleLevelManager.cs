@@ -87,6 +87,8 @@ public sealed class PopsicleLevelManager : Manager<PopsicleLevelManager>
     {
         Ui.TogglePopsicleIngredientButtons(false);
         yield return SpawnIngredients(record);
+        // The catalogue outlives the level, which may have been closed while the pieces fell.
+        if (!this.Exists()) yield break;
         if (record.isRevenge) mold!.EnableStinkEffects();
         Bar.UpdateProgress((float)currentIngredientCount / ingredientCount, true);
         if (currentIngredientCount < ingredientCount) Ui.TogglePopsicleIngredientButtons(true);
@@ -145,7 +147,7 @@ public sealed class PopsicleLevelManager : Manager<PopsicleLevelManager>
 
     IEnumerator SpawnIngredients(PopsicleIngredientProperties record)
     {
-        for (int i = 0; i < record.count; i++)
+        for (int i = 0; i < record.count && this.Exists(); i++)
         {
             var place = record.count < 2 ? mold!.ingredientSpawnPoint.Node.Position : mold!.GetRandomSpawnPosition();
             var piece = World.Pool.Spawn(record.ingredientPrefab!, Root, place, record.ingredientPrefab!.Sample.LocalRotation);
