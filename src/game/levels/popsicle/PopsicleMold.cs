@@ -71,8 +71,16 @@ public sealed class PopsicleMold : Component
     {
         StopPoisonEffects();
         pouringStart.Active = pouringEnd.Active = false;
-        var (shell, rest) = (moldObject.LocalPosition, stick.LocalPosition);
-        moldObject.MoveTo(moldObject.Position - Vector3.UnitY * 2.5f, 0.3f).Eased(Ease.InQuad).Then(() => (moldObject.Active, moldObject.LocalPosition) = (false, shell));
+        var (shell, rest, slot) = (moldObject.LocalPosition, stick.LocalPosition, Node.Children.ToList().IndexOf(moldObject));
+        // It falls in the world, and does not turn with the popsicle; then it goes back, unseen, for the pool.
+        moldObject.SetParent(Node.Parent);
+        moldObject.MoveTo(moldObject.Position - Vector3.UnitY * 2.5f, 0.3f).Eased(Ease.InQuad).Then(() =>
+        {
+            moldObject.Active = false;
+            moldObject.SetParent(Node, keepWorldPose: false);
+            moldObject.SetIndex(slot);
+            (moldObject.LocalPosition, moldObject.LocalRotation) = (shell, Quaternion.Identity);
+        });
         (stick.Active, stick.LocalPosition) = (true, rest - Vector3.UnitZ * 1.5f);
         stick.MoveLocalTo(rest, 0.3f);
     }
