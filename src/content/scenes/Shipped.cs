@@ -25,6 +25,7 @@ public static class Shipped
         },
         Templates = new(Ingredient.All.ToDictionary(ingredient => "Levels/" + ingredient.Type, RegularLevel.Of))
         {
+            ["Levels/PopsicleLevel"] = PopsicleLevel.Template,
             [ConeLevel.Path] = ConeLevel.Template,
             [HongbaoStarter.HongbaoUIs.TemplatePath] = EnvelopeWindows.Root,
             [HongbaoStarter.HongbaoFloatTips.TemplatePath] = EnvelopeWindows.Toast,

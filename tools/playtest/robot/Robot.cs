@@ -15,7 +15,7 @@ public sealed partial class Robot
     Order order = new();
     Hint? hint;
     int hintsShown;
-    bool reachedEnd;
+    bool reachedEnd, flipped;
 
     /// <summary>Odd seeds make a clumsy player.</summary>
     public Robot(World world, int seed = 0, float frameSeconds = Playing.Frame)
@@ -58,7 +58,7 @@ public sealed partial class Robot
     /// <summary>Takes a new order, to be played bit by bit with <see cref="PlayUntil"/>.</summary>
     public void Begin(Order? wanted = null)
     {
-        (order, hint, reachedEnd, Timesheet) = (wanted ?? new(), null, false, new());
+        (order, hint, reachedEnd, flipped, Timesheet) = (wanted ?? new(), null, false, false, new());
         picksMade.Clear();
         Picked.Clear();
     }
@@ -106,6 +106,8 @@ public sealed partial class Robot
         }
         if (!reachedEnd && (Click(Ui.Menu.PlayButton) || Click(Ui.RevengeStart.RevengePlayButton) || Click(order.WatchesVideos ? Ui.VIPStart.VIPPlayButton : Ui.VIPStart.VIPRejectButton)))
             return true;
+        // With no bar to turn it over half-way, a player turns the popsicle over by hand once the first face has its share.
+        if (!flipped && gesturesSinceHint > 0 && hint == Hint.Shake && Ui.PopsicleFlipButton.Interactable && Click(Ui.PopsicleFlipButton)) return flipped = true;
         // Done is for a full bar, or for a stage whose bar is hidden or that the gestures leave empty, once it has been worked a little.
         bool barMoves = Ui.progressBar.IsLive && ProgressBar.instance.FillPercentage > 0;
         return !HasPicksLeft && (ProgressBar.instance.FillPercentage >= 100 || !barMoves && hintsShown > 0 && gesturesSinceHint > 1) && Click(Ui.DoneButton);

@@ -2,8 +2,7 @@ namespace SweetCounter.Playtest;
 
 static class PeopleSights
 {
-    static readonly Mesh Cup = Shapes.Lathe((0, 0), (1.35f, 0), (1.8f, 1.7f), (1.6f, 1.7f), (0, 1.6f)), Stick = Shapes.Box(0.6f, 4, 0.25f, 0.12f),
-        Lolly = Shapes.Box(3, 5.2f, 1.1f, 0.55f), Cone = Shapes.Lathe((0, -1), (1.4f, 3.6f), (0, 3.6f));
+    static readonly Mesh Cup = Shapes.Lathe((0, 0), (1.35f, 0), (1.8f, 1.7f), (1.6f, 1.7f), (0, 1.6f)), Cone = Shapes.Lathe((0, -1), (1.4f, 3.6f), (0, 3.6f));
 
     [Sight]
     static void People(Album album)
@@ -92,7 +91,7 @@ static class PeopleSights
     static Node Dessert(LevelType kind) => kind switch
     {
         LevelType.Regular => new() { new Model(Cup, Palette.Cream), new Model(Shapes.Ball, Palette.Strawberry).At(0, 1.7f).Scaled(1.5f, 1.3f, 1.5f) },
-        LevelType.Popsicle => new() { new Model(Stick, Palette.Wafer).At(0, 1), new Model(Lolly, Palette.Grape, Finish.Wet).At(0, 4.2f) },
+        LevelType.Popsicle => Content.Molds.BodyOf(PopsicleMoldType.Bar).Sample(Palette.Grape),
         _ => new() { new Model(Cone, Palette.Wafer), new Model(Shapes.Ball, Palette.Mint).At(0, 5).Scaled(1.6f, 2, 1.6f) },
     };
 }

@@ -49,7 +49,8 @@ sealed class Figure
     public Node Mount { get; } = new Node("Mount")
     {
         Slot("Cup"),
-        Slot("Popsicle"),
+        // A popsicle lies face up with its stick along −z.
+        Slot("Popsicle").Turned(-90, 0, 0),
         Slot("Rolled cone"),
         Slot("Molded cones").With(Slot("Fish"), Slot("Tapered"), Slot("Hand"), Slot("Tower")),
     }.Scaled(DessertScale);

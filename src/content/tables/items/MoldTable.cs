@@ -21,5 +21,5 @@ public static class MoldTable
         Item(GummyBear),
     ];
 
-    static MoldProperties Item(PopsicleMoldType type) => new MoldProperties { moldType = type }.Stocked(type);
+    static MoldProperties Item(PopsicleMoldType type) => new MoldProperties { moldType = type, moldPrefab = Molds.Of(type), icon = Molds.Icon(type) }.Stocked(type);
 }

@@ -20,8 +20,12 @@ public static class PopsicleIngredientTable
         Item(Poop),
     ];
 
-    static PopsicleIngredientProperties Item(PopsicleIngredientType type) => new PopsicleIngredientProperties
+    static PopsicleIngredientProperties Item(PopsicleIngredientType type)
     {
-        ingredientType = type,
-    }.Stocked(type);
+        int index = (int)type - 1;
+        return new PopsicleIngredientProperties
+        {
+            ingredientType = type, ingredientPrefab = Fillings.Piece(index), icon = Fillings.Icon(index), count = Fillings.All[index].Count, colours = Fillings.All[index].Colours,
+        }.Stocked(type);
+    }
 }
