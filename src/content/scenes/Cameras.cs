@@ -21,7 +21,7 @@ public static class Cameras
         [Shot.Scoop] = (new(0, 18, -15), new(0, -0.4f, 0.2f), 40),
 
         [Shot.Popsicle] = (new(0, 13.8f, -9.2f), new(0, -0.2f, 0.9f), 40),
-        [Shot.PopsicleToppings] = (new(0, 11.8f, -8.6f), new(0, -0.2f, 0.8f), 40),
+        [Shot.PopsicleToppings] = (new(0, 11.8f, -8.6f), new(0, -0.2f, 0.2f), 40),
 
         [Shot.Cone] = (new(0, 13, -12.5f), new(0, -0.6f, 0.2f), 40),
         [Shot.ConeFilling] = (new(0, 10.5f, -15.5f), new(0, 2.7f, 0), 40),
