@@ -25,7 +25,7 @@ public sealed class Holder : Component
         var holder = new Holder();
         return new Node("Holder")
         {
-            new Model(Foot, Strawberry, Finish.Satin), new Model(Post, Silver, Finish.Chrome).At(0, Height / 2, 0), new Model(Cap, Strawberry, Finish.Wet).At(0, Height, 0),
+            new Model(Foot, Strawberry, Finish.Satin), new Model(Post, Silver, Finish.Chrome), new Model(Cap, Strawberry, Finish.Wet).At(0, Height, 0),
             holder.collar, holder.arm, holder.pad, holder,
         }.At(place with { Y = Worktop.Surface }).Also(stand => stand.Children.ToList().ForEach(part => part.Active = false));
     }
