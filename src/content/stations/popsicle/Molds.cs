@@ -74,6 +74,8 @@ public static class Molds
                     pouringStart = surface, pouringEnd = full, syrupStartValue = bottom, syrupEndValue = top, poisonEffects = [.. surface.FindAll<Particles>(hiddenToo: true)],
                 },
                 mold, popsicle, surface, full, spawn,
+                // Off until somebody drops the popsicle, so that it lands on the floor instead of sinking through.
+                new BoxCollider(new Vector3(2.4f), Middle) { Enabled = false },
             }.Turned(standing);
         });
     }
