@@ -48,6 +48,8 @@ public static class Desserts
     {
         var popsicle = world.Pool.Spawn(Content.Molds.Of(type), parent);
         var parts = popsicle.Get<PopsicleMold>()!;
+        // The mold hides its stick when it starts, so it freezes a frame later.
+        world.Play(1 / 60f);
         parts.Freeze();
         int[] syrups = [(int)type % 13, 4, 9];
         for (int band = 0; band < 3; band++)
