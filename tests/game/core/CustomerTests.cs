@@ -92,7 +92,13 @@ public class CustomerTests : GameTest
             Assert.InRange(place.Y - receiver.Node.Position.Y, 0, 1.5f);
             Assert.InRange(Vector3.Distance(place with { Y = 0 }, receiver.Node.Position with { Y = 0 }), 0, 4);
         }
-        else Assert.Same(hand, dessert.Parent);
+        else
+        {
+            // Kept, it is still the right way up: a popsicle hangs from its stick, and a cup or a cone stands.
+            Assert.Same(hand, dessert.Parent);
+            var up = dessert.Get<PopsicleMold>() is { } popsicle ? popsicle.stick.Rotation.Turn(Vector3.UnitZ) : dessert.Up;
+            Assert.InRange(up.Y, 0.9f, 1.001f);
+        }
 
         LeaveEndScreen();
         AwaitNextCustomer(giver);
