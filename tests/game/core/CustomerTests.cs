@@ -48,28 +48,64 @@ public class CustomerTests : GameTest
         Assert.Same(Customers.customerProperties[CustomerData.Instance.CUSTOMER].customerPrefab, Guest.Node.Source);
     }
 
-    [Theory]
-    [InlineData(6, true, Shot.Revenge)]
-    [InlineData(6, false, Shot.Revenge)]
-    [InlineData(38, true, Shot.BossRevenge)]
-    [InlineData(46, false, Shot.NerdRevenge)]
-    public void A_revenge_sketch_plays_to_the_end_screen_and_is_cleared_away(int level, bool fulfilled, int shot)
+    public static TheoryData<int, bool> RevengeSketches
     {
-        BootAfter(level).AwaitCustomer();
+        get
+        {
+            var rows = new TheoryData<int, bool>();
+            foreach (int sketch in Enumerable.Range(0, Desserts.Sketches.Length)) foreach (bool fulfilled in new[] { true, false }) rows.Add(sketch, fulfilled);
+            return rows;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(RevengeSketches))]
+    public void A_revenge_sketch_plays_to_the_end_screen_and_is_cleared_away(int sketch, bool fulfilled)
+    {
+        var (level, moreRevenge, scenario, kind, design) = Desserts.Sketches[sketch];
+        BootAfter(level, ("MoreRevengeLevels", moreRevenge ? 1 : 0)).AwaitCustomer();
+        Assert.Equal((scenario, kind), (Levels.GetRevengeLevelScenario(), Levels.GetRevengeLevelType()));
         var giver = Guest;
+        Assert.Equal(scenario == RevengeLevelScenario.Nerd, giver.Node.Source == Customers.nerdCustomerGiverPrefab);
         Levels.revengeSatisfied = fulfilled;
-        var cup = ServeCup();
+        var dessert = Desserts.Serve(World, kind, design);
         Game.Await("the receiver", () => Customers.revengeCustomer is not null);
         var receiver = Customers.revengeCustomer!;
         Play(0.1f);
+        int shot = scenario switch { RevengeLevelScenario.Boss => Shot.BossRevenge, RevengeLevelScenario.Nerd => Shot.NerdRevenge, _ => Shot.Revenge };
         Assert.True(CameraManager.Instance.vCams[shot].IsRunning);
-        Assert.Contains(fulfilled ? "Receive_Vomit" : "Receive_Happy", receiver.anim.Current);
+        string prefix = scenario == RevengeLevelScenario.Boss ? "Boss_" : "Revenge_", outcome = fulfilled ? "_Vomit" : "_Happy";
+        string suffix = kind == LevelType.Regular ? "" : "_Popsicle";
+        Assert.Equal((prefix + "Give" + outcome + suffix, prefix + "Receive" + outcome + suffix), (giver.anim.Current, receiver.anim.Current));
+        var mounts = scenario == RevengeLevelScenario.Regular ? giver.revengeReceivePosition : giver.bossReceivePosition;
+        Assert.Same(Slot(mounts, kind, design), dessert.Parent);
 
+        Game.Await("the hand-over", () => dessert.Parent != Slot(mounts, kind, design));
+        var hand = Slot(scenario == RevengeLevelScenario.Regular ? receiver.revengeReceivePosition : receiver.bossReceivePosition, kind, design);
+        Assert.Same(hand, dessert.Parent);
         Game.Await("the end screen", () => Levels.LEVELCOUNT > level);
+        if (fulfilled)
+        {
+            // Dropped, it lies on the floor at the receiver's feet.
+            var place = dessert.Get<PopsicleMold>()?.middle.Position ?? dessert.Position;
+            Assert.Same(World.Scenes.Active, dessert.Parent);
+            Assert.InRange(place.Y - receiver.Node.Position.Y, 0, 1.5f);
+            Assert.InRange(Vector3.Distance(place with { Y = 0 }, receiver.Node.Position with { Y = 0 }), 0, 4);
+        }
+        else
+        {
+            // Kept, it is still the right way up: a popsicle hangs from its stick, and a cup or a cone stands.
+            Assert.Same(hand, dessert.Parent);
+            var up = dessert.Get<PopsicleMold>() is { } popsicle ? popsicle.stick.Rotation.Turn(Vector3.UnitZ) : dessert.Up;
+            Assert.InRange(up.Y, 0.9f, 1.001f);
+        }
+
         LeaveEndScreen();
         AwaitNextCustomer(giver);
-        Assert.True(receiver.IsDestroyed && cup.IsDestroyed);
+        Assert.True(receiver.IsDestroyed && dessert.IsDestroyed);
         Assert.Single(World.Root.FindAll<Customer>());
+        Assert.False(Customers.bossOffice?.Active ?? false);
+        Assert.False(Customers.nerdBackground?.Active ?? false);
     }
 
     [Fact]
@@ -92,6 +128,14 @@ public class CustomerTests : GameTest
         Customers.Run(Customers.ServePopsicle(cup, LevelType.Regular, default, ConeMoldType.None));
         return cup;
     }
+
+    /// <summary>Where a dessert of this kind and design sits among a hand's mounts.</summary>
+    static Node Slot(Node mounts, LevelType kind, string design) => kind switch
+    {
+        LevelType.Regular => mounts[0],
+        LevelType.Popsicle => mounts[1],
+        _ => design switch { "Pattern1" => mounts[2], "Fish" => mounts[3][0], "EiffelTower" => mounts[3][3], _ => mounts[3] },
+    };
 
     void LeaveEndScreen()
     {

@@ -44,34 +44,33 @@ static class PeopleSights
     }
 
     [Sight]
-    static void Sweethearts(Album album) => Revenge(album, fulfilledAt: 6, missedAt: 30);
+    static void Sweethearts(Album album) => Revenge(album, RevengeLevelScenario.Regular);
 
     [Sight]
-    static void Boss(Album album) => Revenge(album, fulfilledAt: 14, missedAt: 38);
+    static void Boss(Album album) => Revenge(album, RevengeLevelScenario.Boss);
 
     [Sight]
-    static void Bully(Album album) => Revenge(album, fulfilledAt: 46, missedAt: 22);
+    static void Bully(Album album) => Revenge(album, RevengeLevelScenario.Nerd);
 
-    /// <summary>Serves the customers of two revenge levels and films each sketch up to its end screen.</summary>
-    static void Revenge(Album album, int fulfilledAt, int missedAt)
+    /// <summary>Serves a real cup, popsicle and cone in one sketch, each fulfilled and missed, and films the gift, the hand-over, the mouthful, the verdict and the end.</summary>
+    static void Revenge(Album album, RevengeLevelScenario scenario)
     {
-        foreach (int level in new[] { fulfilledAt, missedAt })
-        {
-            using var game = new GameRun(new Dictionary<string, object>(Saves.After(level)) { ["DailyItemIndex"] = Rewards.DailyGifts.Length }).Boot()
-                .AwaitCustomer();
-            var (customers, kind) = (CustomerManager.Instance, LevelManager.Instance.GetRevengeLevelType());
-            LevelManager.Instance.revengeSatisfied = level == fulfilledAt;
-            UIController.Instance.ToggleMainMenuScreen(false, true);
-            var dessert = game.World.Add(Dessert(kind).Also(item => item.FindAll<Model>().ForEach(part => part.Add(new MeshCollider(part.Mesh)))));
-            customers.Run(customers.ServeIceCream(dessert, kind, default, ConeMoldType.None));
-            game.Await("the sketch", () => customers.revengeCustomer is not null);
-            float played = 0;
-            foreach (float moment in new[] { 0.85f, 1.35f, 2.1f, 3.05f, 4.15f, 5, 5.55f, 6.4f, 7.7f, 10 })
+        foreach (var (level, moreRevenge, _, kind, design) in Desserts.Sketches.Where(sketch => sketch.Scenario == scenario))
+            foreach (bool fulfilled in new[] { true, false })
             {
-                game.World.Play(moment - played);
-                album.Shoot(game.World, $"{kind} {played = moment:0.00}s");
+                var save = new Dictionary<string, object>(Saves.After(level)) { ["DailyItemIndex"] = Rewards.DailyGifts.Length, ["MoreRevengeLevels"] = moreRevenge ? 1 : 0 };
+                using var game = new GameRun(save).Boot().AwaitCustomer();
+                var customers = CustomerManager.Instance;
+                LevelManager.Instance.revengeSatisfied = fulfilled;
+                Desserts.Serve(game.World, kind, design);
+                game.Await("the sketch", () => customers.revengeCustomer is not null);
+                float played = 0;
+                foreach (float moment in new[] { 2.6f, 3.3f, 4.15f, 5.55f, 7.7f })
+                {
+                    game.World.Play(moment - played);
+                    album.Shoot(game.World, $"{design} {(fulfilled ? "vomit" : "happy")} {played = moment:0.00}s");
+                }
             }
-        }
     }
 
     /// <summary>Films somebody at the counter, with the screens out of the way.</summary>

@@ -53,16 +53,7 @@ static class PopsicleSights
         var customer = CustomerManager.Instance.customer!;
         foreach (var mold in MoldTable.Records)
         {
-            var popsicle = game.World.Pool.Spawn(mold.moldPrefab!, customer.GetParent(LevelType.Popsicle, ConeMoldType.None));
-            var parts = popsicle.Get<PopsicleMold>()!;
-            parts.Freeze();
-            int[] syrups = [(int)mold.moldType % 13, 4, 9];
-            for (int band = 0; band < 3; band++)
-            {
-                var layer = game.World.Pool.Spawn(parts.liquidFillPrefab, popsicle).Find<Model>()!;
-                SyrupTable.Records[syrups[band]].popsicleLiquidMaterial.ApplyTo(layer.Material);
-                (layer.Material.Queue, layer.Material["_Height"]) = (3998 - band, float.Lerp(parts.syrupStartValue, parts.syrupEndValue, (band + 1) / 3f));
-            }
+            var popsicle = Desserts.Popsicle(game.World, mold.moldType, customer.GetParent(LevelType.Popsicle, ConeMoldType.None));
             (popsicle.LocalPosition, popsicle.LocalRotation) = (default, Maths.Euler(PopsicleLevelManager.ServingTurnOf(mold.moldType)));
             customer.anim.Play("Happy");
             game.World.Play(1.4f);

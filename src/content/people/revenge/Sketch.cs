@@ -47,8 +47,9 @@ sealed partial record Sketch(Func<Grip, Act> Grudge, Act Offence, Act Triumph, A
     static void Fumble(Customer receiver)
     {
         receiver.DropCup();
-        // Without drag, a stick that hits the floor at that speed vaults out of the picture.
-        if (CustomerManager.Instance.customer?.item?.Get<Body>() is { } body) (body.AngularVelocity, body.Drag, body.AngularDrag) = (new(-7, 0, -5), 4, 1.5f);
+        // Without drag, a stick that hits the floor at that speed vaults out of the picture; and a popsicle, whose weight is where its stick
+        // is held, would rock up onto that end.
+        if (CustomerManager.Instance.customer?.item?.Get<Body>() is { } body) (body.AngularVelocity, body.Drag, body.AngularDrag) = (new(-7, 0, -5), 4, 4);
     }
 
     /// <summary>Holds the dessert half way between the two, where it can change hands without a jump.</summary>

@@ -61,7 +61,9 @@ public static class Cones
             bottomDipStartHeight = ConeStation.Coating - shape.Tip, bottomDipLowerHeight = ConeStation.Coating - shape.Tip - ConeStation.BottomDepth,
             topDipValues = new(-shape.Rim - 0.12f, -shape.Rim + ConeStation.TopDepth), bottomDipValues = new(shape.Tip - 0.05f, shape.Tip + ConeStation.BottomDepth),
         };
-        return new Node(type.ToString()) { shape.Model(), top, bottom, cone.cream, cone.poopCream, cone.stinkEffects, dripsTop, dripsBottom, cone };
+        // Off until somebody drops the cone, so that it lands on the floor instead of sinking through.
+        var fall = new BoxCollider(new(shape.Mouth * 2, shape.Rim - shape.Tip + 1, shape.Mouth * 2), new(0, (shape.Rim + shape.Tip + 1) / 2, 0)) { Enabled = false };
+        return new Node(type.ToString()) { shape.Model(), top, bottom, cone.cream, cone.poopCream, cone.stinkEffects, dripsTop, dripsBottom, cone, fall };
     }
 
     /// <summary>A coat shows below its "_Height", measured along <paramref name="axis"/> in the cone's own space, with a wavy edge.</summary>

@@ -74,8 +74,21 @@ public static class Molds
                     pouringStart = surface, pouringEnd = full, syrupStartValue = bottom, syrupEndValue = top, poisonEffects = [.. surface.FindAll<Particles>(hiddenToo: true)],
                 },
                 mold, popsicle, surface, full, spawn,
+                Fall(body, inner),
             }.Turned(standing);
         });
+    }
+
+    /// <summary>
+    /// A box round the popsicle and its stick, off until somebody drops it, so that it lands flat on the floor instead of sinking through.
+    /// It reaches the end of the stick, where the body's weight is, or the popsicle would stand up on that end.
+    /// </summary>
+    static BoxCollider Fall(PopsicleBody body, Quaternion inner)
+    {
+        var ((left, right), (back, front), (top, end)) = (body.Reach(Vector3.UnitX), body.Reach(Vector3.UnitY), (body.Reach(Vector3.UnitZ).High, body.Stick.Bounds.Min.Z));
+        float bottom = Min(body.Reach(Vector3.UnitZ).Low, end);
+        var centre = Middle + Vector3.Transform(new Vector3(left + right, back + front, bottom + top) / 2, inner);
+        return new BoxCollider(new Vector3(right - left, front - back, top - bottom), centre) { Enabled = false };
     }
 
     /// <summary>A foot under the raised end, upright in the world, so that the leaning mold rests on the worktop.</summary>
