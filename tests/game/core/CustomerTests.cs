@@ -108,6 +108,29 @@ public class CustomerTests : GameTest
         Assert.False(Customers.nerdBackground?.Active ?? false);
     }
 
+    [Theory]
+    [InlineData(6, true)]
+    [InlineData(6, false)]
+    [InlineData(14, true)]
+    [InlineData(14, false)]
+    [InlineData(46, true)]
+    [InlineData(46, false)]
+    public void A_robot_that_takes_revenge_or_not_sees_the_receiver_sick_or_delighted(int level, bool takesRevenge)
+    {
+        BootAfter(level).AwaitCustomer();
+        var robot = new Robot(World, seed: level);
+        robot.Begin(new() { TakesRevenge = takesRevenge });
+        robot.PlayUntil(() => Customers.revengeCustomer is not null);
+        var receiver = Customers.revengeCustomer!;
+        Play(0.1f);
+        Assert.Contains(takesRevenge ? "Receive_Vomit" : "Receive_Happy", receiver.anim.Current);
+        robot.PlayUntil(() => UI.End.EndScreen.Node.IsLive);
+        Play(2);
+        Assert.Equal(takesRevenge ? 3 : 2, UI.End.stars.Count(star => star.Node.LocalScale.X > 0.5f));
+        robot.PlayUntil(() => Levels.LEVELCOUNT > level && UI.Menu.PlayButton.IsLive);
+        Assert.True(receiver.IsDestroyed);
+    }
+
     [Fact]
     public void With_nobody_who_fits_somebody_still_comes()
     {
