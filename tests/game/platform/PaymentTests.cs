@@ -80,21 +80,31 @@ public class PaymentTests : ServiceTest
     {
         public const int Silence = 0;
 
-        readonly HttpListener listener = new();
+        HttpListener listener;
 
         public PayServer(int status, string body)
         {
-            using (var probe = new TcpListener(IPAddress.Loopback, 0))
+            // A free port can be taken by another process between the probe and the start, so a few tries are allowed.
+            for (int tries = 1; ; tries++)
             {
-                probe.Start();
-                Address = $"http://{probe.LocalEndpoint}/";
+                using (var probe = new TcpListener(IPAddress.Loopback, 0))
+                {
+                    probe.Start();
+                    Address = $"http://{probe.LocalEndpoint}/";
+                }
+                listener = new();
+                listener.Prefixes.Add(Address);
+                try
+                {
+                    listener.Start();
+                    break;
+                }
+                catch (HttpListenerException) when (tries < 5) { listener.Close(); }
             }
-            listener.Prefixes.Add(Address);
-            listener.Start();
             _ = Task.Run(() => Answer(status, body));
         }
 
-        public string Address { get; }
+        public string Address { get; private set; } = "";
 
         public ConcurrentQueue<(string Trade, string Sign, string Body)> Signed { get; } = new();
 
