@@ -160,12 +160,11 @@ public sealed partial class IceCreamLevelManager : Manager<IceCreamLevelManager>
     {
         CompleteStep("cone_cream");
         PlayStageCompleteSound();
-        iceCreamMachine.MoveYTo(iceCreamMachine.Position.Y + Overhead, 0.5f).Delayed(0.25f).Then(() =>
+        After(0.25f, () => LiftOut(iceCreamMachine, () =>
         {
-            iceCreamMachine.Active = false;
             if (HasToppings) StartToppingStage();
             else Run(CompleteLevel());
-        });
+        }));
     }
 
     public void StartToppingStage()
@@ -214,7 +213,6 @@ public sealed partial class IceCreamLevelManager : Manager<IceCreamLevelManager>
         for (float waited = 0; waited < LongestReceive && customers.customer?.anim is { NormalizedTime: < 1 }; waited += DeltaTime) yield return null;
         Shoot(Shot.Cafe);
         Run(customers.ServeIceCream(cone!.Node, LevelType.IceCreamCone, default, coneMold!.moldType));
-        Gravity.ResetGravity();
     }
 
     protected override void OnStart()
