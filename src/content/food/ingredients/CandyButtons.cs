@@ -42,7 +42,7 @@ public static class CandyButtons
     /// </summary>
     public static readonly Template Smash = new(() =>
     {
-        var whole = new Model(Whole, new Material(Palette.White, Finish.Wet), new Material(Palette.Cream, Finish.Wet) { Shading = Shading.Dissolving });
+        var whole = new Model(Whole, new Material(Palette.White, Finish.Wet), Smashables.Coating);
         return new Node("Button")
         {
             new Node("Chocolate").WithAll(Chunks.Select(chunk => Loose(new Model(chunk.Mesh, Chocolate, Finish.Satin), chunk.Centre, whole))),

@@ -183,10 +183,10 @@ public static class Chocolates
             .WithAll(Enumerable.Range(0, CrumbsPerBar).Select(_ =>
                 Loose(new(Chip, Browns[0], Finish.Satin), new(dice.Spread(HalfWidth - 0.3f), dice.Spread(0.1f), dice.Spread(HalfLength - 0.3f)), false)));
         // It wears a coat of the liquid where that is poured on it.
-        var whole = new Model(Bar.Turned(180, 0, 0), [new(Browns[0], Finish.Wet), new(Cream, Finish.Wet) { Shading = Shading.Dissolving }]);
+        var whole = new Model(Bar.Turned(180, 0, 0), [new(Browns[0], Finish.Wet), Smashables.Coating]);
         return whole.Named("Chocolate bar").OnLayer(Layers.Ingredient).With(
             new Body { IsKinematic = true }, new BoxCollider(HalfWidth * 2 + 0.1f, Thickness + 0.3f, HalfLength * 2 + 0.1f),
-            new IngredientLiquidMix { meshRenderers = [whole], dissolveHeight = Plate.Surface + 2.5f, maxDissolveInterpolation = 0.42f, dissolveSpeed = 1.2f },
+            Smashables.Coat(whole),
             new ChocolateSmash { maxHits = 12 }, new Matching(), upright);
     }
 
