@@ -52,12 +52,21 @@ public static class Runs
         for (var schedule = LevelManager.Instance; schedule.LEVELCOUNT < levels;)
         {
             string occasion = schedule.ISVIPLEVEL == 1 ? "VIP " : schedule.IsRevengeLevel() ? $"revenge ({schedule.GetRevengeLevelScenario()}) " : schedule.IsScoopLevel() ? "scoop " : "";
-            robot.PlayLevel(new() { WatchesVideos = videos });
+            try
+            {
+                robot.PlayLevel(new() { WatchesVideos = videos });
+            }
+            catch (TimeoutException stuck)
+            {
+                throw new TimeoutException($"Level {schedule.LEVELCOUNT + 1}, {occasion}{schedule.currentLevelType} of {Picks(robot)}: {stuck.Message}", stuck);
+            }
             met.Add(occasion + schedule.currentLevelType);
-            report($"{schedule.LEVELCOUNT} {met[^1]}: {string.Join(' ', robot.Picked.Select(pick => Menu.ItemsOf(pick.Picker)[pick.Id].name))}; wallet {PlayerData.Instance.CASHCOUNT}");
+            report($"{schedule.LEVELCOUNT} {met[^1]}: {Picks(robot)}; wallet {PlayerData.Instance.CASHCOUNT}");
         }
         return met;
     }
+
+    static string Picks(Robot robot) => string.Join(' ', robot.Picked.Select(pick => Menu.ItemsOf(pick.Picker)[pick.Id].name));
 
     static string Describe(Order order) => string.Join(' ', order.Items.SelectMany(picks => picks.Value.Select(id => Menu.ItemsOf(picks.Key)[id].name)));
 }

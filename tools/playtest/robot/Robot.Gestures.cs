@@ -5,6 +5,7 @@ public sealed partial class Robot
     static readonly Vector2 Middle = new(540, 960);
 
     int lastShown = -1, gesturesSinceHint;
+    bool stalled;
 
     /// <summary>Makes one gesture, which is cut short when the game moves on or the bar stands still.</summary>
     bool Gesture()
@@ -17,6 +18,7 @@ public sealed partial class Robot
         Finger.Press(path(0));
         Finger.Trace(seconds, path, StillWanted);
         Finger.Lift();
+        stalled = gesture == Hint.Scribble && world.Clock.RealTime - changedAt >= 2.4f;
         if (hints == hintsShown) gesturesSinceHint++;
         return true;
 
@@ -34,12 +36,27 @@ public sealed partial class Robot
         if (gesture is Hint.Scribble or Hint.Shake)
         {
             // Loops that widen as they go, with no regard for where anything lies.
-            var reach = gesture == Hint.Shake ? new Vector2(190, 190) : new Vector2(240, 380);
-            return t => start + reach * new Vector2(MathF.Sin(t * pace * 5.3f), MathF.Sin(t * pace * 3.1f)) * phase * (IsClumsy ? 0.8f : 1);
+            var (reach, steer) = gesture == Hint.Shake ? (new Vector2(190, 190), Vector2.Zero) : (new Vector2(240, 380), Steer());
+            if (steer != Vector2.Zero) reach /= 3;
+            return t => start + steer * Maths.SmoothStep(0, 0.6f, t) + reach * new Vector2(MathF.Sin(t * pace * 5.3f), MathF.Sin(t * pace * 3.1f)) * phase * (IsClumsy ? 0.8f : 1);
         }
         var way = gesture switch { Hint.SwipeRight => Vector2.UnitX, Hint.SwipeLeft => -Vector2.UnitX, Hint.SwipeUp => Vector2.UnitY, _ => -Vector2.UnitY };
         var stroke = way * (IsClumsy ? dice.Range(90f, 450f) * (dice.Chance(0.2f) ? -1 : 1) : 480) + Jitter(IsClumsy ? 60 : 15);
         return t => start + stroke * (Maths.SmoothStep(0, 0.35f, t) - 0.5f);
+    }
+
+    /// <summary>
+    /// After scribbling in vain, a player looks for a piece still whole and drags the nearer spatula over to it. The tools move with the
+    /// drag, wherever it begins.
+    /// </summary>
+    Vector2 Steer()
+    {
+        if (!stalled || world.Camera is not { } eye || !IngredientLevelManager.Exists || !SpatulaManager.Exists) return Vector2.Zero;
+        var whole = IngredientLevelManager.Instance.IngredientPieces.Where(piece => piece.IsLive && piece.Find<MeshMorphing>() is { finished: false }).ToList();
+        if (whole.Count == 0) return Vector2.Zero;
+        var target = eye.WorldToScreen(dice.Pick(whole).Position).XY();
+        var tool = SpatulaManager.Instance.spatulas.Select(spatula => eye.WorldToScreen(spatula.Node.Position).XY()).MinBy(seen => Vector2.Distance(seen, target));
+        return target - tool;
     }
 
     Vector2 Jitter(float reach) => new(dice.Spread(reach), dice.Spread(reach));
