@@ -17,9 +17,10 @@ public sealed partial class UIController
             return;
         }
         ToggleMainMenuScreen(false, true);
+        // The menu is gone by now, so a kind that is still locked must not leave the player with no screen at all.
         if (Levels.LEVELCOUNT == 0 || Levels.IsScoopLevel()) StartLevel(Regular);
-        else if (Levels.IsRevengeLevel()) StartLevel((int)Levels.GetRevengeLevelType());
-        else if (Levels.LEVELCOUNT == 2) StartLevel(Popsicle);
+        else if (Levels.IsRevengeLevel()) StartOrOpen((int)Levels.GetRevengeLevelType());
+        else if (Levels.LEVELCOUNT == 2 && IsOpen(Popsicle)) StartLevel(Popsicle);
         else OpenGameplayMenu();
     }
 
@@ -51,7 +52,7 @@ public sealed partial class UIController
             return;
         }
         Hide(Kinds.comingSoonAlert);
-        if (Player.LEVELTYPESUNLOCKED + 1 >= levelType)
+        if (IsOpen(levelType))
         {
             if (levelType == Cone && Player.ICECREAMNEW == 0) Player.ICECREAMNEW = 1;
             if (levelType == Popsicle && Player.POPSICLENEW == 0) Player.POPSICLENEW = 1;
@@ -70,10 +71,19 @@ public sealed partial class UIController
         if (levelType == Regular && !Levels.IsScoopLevel() && Levels.LEVELCOUNT != 1) EnableCustomerBubble();
     }
 
+    static bool IsOpen(int levelType) => Player.LEVELTYPESUNLOCKED + 1 >= levelType;
+
     static void EnterPlay()
     {
         Ads.ClosePushView();
         GlobalDate.gameState = GlobalDate.GameState.PLAY;
+    }
+
+    /// <summary>The customer of a revenge level asks for the kind, so it is played even if the player has not yet opened it.</summary>
+    void StartOrOpen(int levelType)
+    {
+        if (IsOpen(levelType)) StartLevel(levelType);
+        else OpenLevel(levelType);
     }
 
     void AcceptVIPLevel()

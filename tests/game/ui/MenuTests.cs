@@ -22,6 +22,19 @@ public sealed class MenuTests : ScreenTest
         Assert.False(UI.Kinds.GameplayMenu.IsLive || UI.Menu.settingsButton.IsLive);
     }
 
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(14, true)]
+    public void A_kind_that_is_still_locked_leaves_the_player_a_way_on(int levels, bool revenge)
+    {
+        BootAfter(levels, ("levelTypesUnlocked", 0)).AwaitCustomer();
+        Assert.Equal(revenge, Levels.IsRevengeLevel());
+        Click(revenge ? UI.RevengeStart.RevengePlayButton : UI.Menu.PlayButton);
+        World.Play(0.5f);
+        Assert.Equal(revenge, UI.PanelOf(Picker.PopsicleMold).Node.IsLive);
+        Assert.Equal(!revenge, UI.Kinds.GameplayMenu.IsLive);
+    }
+
     [Fact]
     public void A_refused_VIP_makes_way_for_a_normal_customer()
     {
