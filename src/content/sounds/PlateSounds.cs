@@ -7,7 +7,7 @@ namespace SweetCounter.Content;
 static class PlateSounds
 {
     /// <summary>Two spatulas, each with its own note, chopping by turns through something soft.</summary>
-    public static readonly SoundClip Smashing = Loop(nameof(Smashing), 2, -19, desk =>
+    public static readonly SoundClip Smashing = Loop(nameof(Smashing), 2, -20.5f, desk =>
     {
         foreach (var (beat, at) in desk.Beats(12).Index())
         {
@@ -29,7 +29,7 @@ static class PlateSounds
     });
 
     /// <summary>A sweep across the plate that ends in a pat on the heap.</summary>
-    public static readonly SoundClip Piling = Loop(nameof(Piling), 2, -21, desk =>
+    public static readonly SoundClip Piling = Loop(nameof(Piling), 2, -20, desk =>
     {
         foreach (float at in desk.Beats(4))
         {
@@ -56,7 +56,7 @@ static class PlateSounds
     });
 
     /// <summary>A soft purr that turns over and over.</summary>
-    public static readonly SoundClip Rolling = Loop(nameof(Rolling), 1.8f, -22, desk =>
+    public static readonly SoundClip Rolling = Loop(nameof(Rolling), 1.8f, -21, desk =>
     {
         foreach (float at in desk.Beats(3)) desk.Add(at, desk.Swish([380, 560, 950], 0.9f, 2.5f).Flutter([17, 24], 0.8f));
         foreach (float at in desk.Beats(3)) desk.Add(at, Tone([196, 220, 294], 0.8f, [0.4f, 0.15f]).Flutter([17, 24], 1).Fade(0.25f, 0.35f), 0.22f);
@@ -83,7 +83,7 @@ static class PlateSounds
     });
 
     /// <summary>One shake, out and back. It is over before the next begins.</summary>
-    public static readonly SoundClip Shaker = Once(nameof(Shaker), 0.26f, -24, desk =>
+    public static readonly SoundClip Shaker = Once(nameof(Shaker), 0.26f, -23, desk =>
     {
         foreach (var (at, force) in new[] { (0f, 0.6f), (0.11f, 1f) })
         {

@@ -14,9 +14,15 @@ public class SoundsTests
         Assert.Equal(type, entry.currentSoundType);
 
         // The two bands do not overlap, so no effect hides under the music.
-        var (quietest, loudest) = type == SoundType.BGM ? (-34, -29) : (-28.5, -18);
+        var (quietest, loudest) = type == SoundType.BGM ? (-34, -29) : (-28.5, -18.5);
         Assert.InRange(10 * Math.Log10(samples.Average(sample => sample * sample)), quietest, loudest);
         Assert.InRange(samples.Max(MathF.Abs), 0.1f, 0.7f);
+
+        // The ear judges a one-shot by its loudest moment: every effect stands clear of the music, and none jumps out.
+        var meter = Meter.Of(samples, source.Loops);
+        var (softest, boldest) = type == SoundType.BGM ? (-28.5, -26) : (-24.5, -17);
+        Assert.InRange(meter.Loudest, softest, boldest);
+        Assert.InRange(meter.Offset, -0.001, 0.001);
 
         if (source.Loops)
         {
