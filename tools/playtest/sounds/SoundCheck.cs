@@ -3,7 +3,7 @@ using static SweetCounter.Game.SoundType;
 
 namespace SweetCounter.Playtest;
 
-/// <summary>Every clip as a WAV, a picture and a line of figures, and a level's busiest moment as the speaker would mix it.</summary>
+/// <summary>Every clip as a WAV, a picture and a line of figures; and, as the speaker would mix them, a moment busier than any level's and a whole level.</summary>
 public static class SoundCheck
 {
     const int Rate = SoundClip.SampleRate, Columns = 4, Cell = SoundPicture.Width / 2;
@@ -29,11 +29,31 @@ public static class SoundCheck
             Console.WriteLine($"{type,-18} {meter}");
             sheet.Add(Keep(folder, type.ToString(), clip.Samples, loops, meter));
         }
-        float[] rush = Busiest();
-        var mixed = Meter.Of(rush, loops: false);
-        Console.WriteLine($"{"mix",-18} {mixed}  bent by the limiter {rush.Count(sample => Math.Abs(sample) > Mixer.Knee) / (double)rush.Length:0.00%}");
-        sheet.Add(Keep(folder, "mix", rush, false, mixed));
+        foreach (var (name, mix) in new[] { ("mix", Busiest()), ("level", Played(Menu.Regular)) })
+        {
+            var meter = Meter.Of(mix, loops: false);
+            Console.WriteLine($"{name,-18} {meter}  bent by the limiter {mix.Count(sample => Math.Abs(sample) > Mixer.Knee) / (double)mix.Length:0.00%}");
+            sheet.Add(Keep(folder, name, mix, false, meter));
+        }
         Console.WriteLine(Contact(folder, sheet));
+    }
+
+    /// <summary>A level as the robot plays it, heard through the mixer of the desktop from the first frame to the next customer.</summary>
+    static float[] Played(Menu menu)
+    {
+        using var game = new GameRun(menu.Save);
+        var (mixer, robot, heard) = (new Mixer(), new Robot(game.World, 0), new List<float>());
+        double owed = 0;
+        robot.Finger.Step = seconds =>
+        {
+            game.World.Step(seconds, mixer.Follow);
+            float[] frame = new float[(int)(owed += seconds * Rate)];
+            owed -= frame.Length;
+            mixer.Mix(frame);
+            heard.AddRange(frame);
+        };
+        robot.PlayLevel(menu.Order());
+        return [.. heard];
     }
 
     /// <summary>Plays <see cref="Rush"/> in a world of its own, frame by frame, through the mixer of the desktop.</summary>
