@@ -33,4 +33,16 @@ public class SoundsTests
         }
         else Assert.All([.. samples[..2], .. samples[^40..]], sample => Assert.InRange(sample, -0.002f, 0.002f));
     }
+
+    /// <summary>The cone press lets its steam go after a second and a quarter: what is cut off then must be a faint tail, not the sound itself.</summary>
+    [Theory]
+    [InlineData(SoundType.Freeze, 1.25f)]
+    public void A_sound_that_its_owner_cuts_short_has_died_down_by_then(SoundType type, float cutAt)
+    {
+        float[] samples = Sounds.Table[(int)type].audioFile.Sample.Get<SoundSource>()!.Clip!.Samples;
+        const int Span = SoundClip.SampleRate / 20;
+        double Level(int from) => 10 * Math.Log10(samples.Skip(from).Take(Span).Average(sample => sample * sample));
+        double loudest = Enumerable.Range(0, samples.Length / Span).Max(i => Level(i * Span));
+        Assert.InRange(Level((int)(cutAt * SoundClip.SampleRate)) - loudest, -100, -18);
+    }
 }
