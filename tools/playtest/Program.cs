@@ -86,7 +86,7 @@ static class Program
     static Command Sounds()
     {
         Argument<string> folder = new("DIR");
-        var command = new Command("sounds", "A WAV, a picture and the figures of every clip, of the busiest moment mixed, and of a level as played.") { folder };
+        var command = new Command("sounds", "A WAV, a picture and the figures of every clip, of the busiest moment mixed, and of a level of each kind as played.") { folder };
         command.SetAction(given => SoundCheck.Run(given.GetValue(folder)!));
         return command;
     }

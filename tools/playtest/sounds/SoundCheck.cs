@@ -3,7 +3,7 @@ using static SweetCounter.Game.SoundType;
 
 namespace SweetCounter.Playtest;
 
-/// <summary>Every clip as a WAV, a picture and a line of figures; and, as the speaker would mix them, a moment busier than any level's and a whole level.</summary>
+/// <summary>Every clip as a WAV, a picture and a line of figures; and, as the speaker would mix them, a moment busier than any level's and a level of each kind.</summary>
 public static class SoundCheck
 {
     const int Rate = SoundClip.SampleRate, Columns = 4, Cell = SoundPicture.Width / 2;
@@ -29,7 +29,7 @@ public static class SoundCheck
             Console.WriteLine($"{type,-18} {meter}");
             sheet.Add(Keep(folder, type.ToString(), clip.Samples, loops, meter));
         }
-        foreach (var (name, mix) in new[] { ("mix", Busiest()), ("level", Played(Menu.Regular)) })
+        foreach (var (name, mix) in Menu.All.Select(menu => ($"level-{menu.Name}", Played(menu))).Prepend(("mix", Busiest())))
         {
             var meter = Meter.Of(mix, loops: false);
             Console.WriteLine($"{name,-18} {meter}  bent by the limiter {mix.Count(sample => Math.Abs(sample) > Mixer.Knee) / (double)mix.Length:0.00%}");
