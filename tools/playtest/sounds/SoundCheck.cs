@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 using static SweetCounter.Game.SoundType;
 
@@ -20,19 +21,19 @@ public static class SoundCheck
     public static void Run(string folder)
     {
         Directory.CreateDirectory(folder);
-        var clips = Sounds.Table.Select(entry => (Type: entry.currentSoundType, Clip(entry.currentSoundType), entry.loop)).ToArray();
-        Parallel.ForEach(clips, clip => clip.Item2.Make());
         List<(string Name, SKBitmap Picture)> sheet = [];
-        foreach (var (type, clip, loops) in clips)
+        foreach (var entry in Sounds.Table)
         {
+            var (type, clip, loops, making) = (entry.currentSoundType, Clip(entry.currentSoundType), entry.loop, Stopwatch.StartNew());
+            clip.Make();
             var meter = Meter.Of(clip.Samples, loops);
-            Console.WriteLine($"{type,-18} {meter}");
+            Console.WriteLine($"{type,-18} made in {making.ElapsedMilliseconds,4} ms  {meter}");
             sheet.Add(Keep(folder, type.ToString(), clip.Samples, loops, meter));
         }
         foreach (var (name, mix) in Menu.All.Select(menu => ($"level-{menu.Name}", Played(menu))).Prepend(("mix", Busiest())))
         {
             var meter = Meter.Of(mix, loops: false);
-            Console.WriteLine($"{name,-18} {meter}  bent by the limiter {mix.Count(sample => Math.Abs(sample) > Mixer.Knee) / (double)mix.Length:0.00%}");
+            Console.WriteLine($"{name,-18} {"",16} {meter}  bent by the limiter {mix.Count(sample => Math.Abs(sample) > Mixer.Knee) / (double)mix.Length:0.00%}");
             sheet.Add(Keep(folder, name, mix, false, meter));
         }
         Console.WriteLine(Contact(folder, sheet));
