@@ -10,7 +10,7 @@ static class Program
     {
         try
         {
-            return new RootCommand("Plays and photographs Sweet Counter.") { Seed, Level(), Items(), Campaign(), Tour(), Bench() }
+            return new RootCommand("Plays and photographs Sweet Counter.") { Seed, Level(), Items(), Campaign(), Tour(), Bench(), Sounds() }
                 .Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
         }
         catch (Exception fault)
@@ -80,6 +80,14 @@ static class Program
             foreach (var (name, value) in Benchmark.Run([.. levels], given.GetValue(Seed), given.GetValue(draw)))
                 Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
         });
+        return command;
+    }
+
+    static Command Sounds()
+    {
+        Argument<string> folder = new("DIR");
+        var command = new Command("sounds", "A WAV, a picture and the figures of every clip, of the busiest moment mixed, and of a level of each kind as played.") { folder };
+        command.SetAction(given => SoundCheck.Run(given.GetValue(folder)!));
         return command;
     }
 

@@ -55,7 +55,7 @@ sealed class CafeMusic(SoundDesk desk)
         foreach (var (chord, tune) in bars)
         {
             Line(tune, lead, gain, ring);
-            Line($"{chord.Root} - - . {chord.Fifth} - . {(bar % 2 == 1 ? chord.Fifth : ".")}", Bass, 0.66f, 0);
+            Line($"{chord.Root} - - . {chord.Fifth} - . {(bar % 2 == 1 ? chord.Fifth : ".")}", Bass, 0.56f, 0);
             if (gentle) Pick(chord);
             else Strum(chord);
             if (bells && tune.EndsWith(". .")) Twinkle(chord);
@@ -100,7 +100,7 @@ sealed class CafeMusic(SoundDesk desk)
         {
             desk.Add(Time(step), brush, (step % 4 == 2 ? 0.34f : 0.18f) * desk.Dice.Range(0.75f, 1));
             if (gentle) continue;
-            if (step % 4 == 0) desk.Add(Time(step), drum, 0.3f);
+            if (step % 4 == 0) desk.Add(Time(step), drum, 0.22f);
             if (step == 6 || step == 7 && bar % 4 == 3) desk.Add(Time(step), block, 0.16f);
         }
     }

@@ -7,7 +7,7 @@ namespace SweetCounter.Content;
 static class LiquidSounds
 {
     /// <summary>A thin stream from a bottle that glugs.</summary>
-    public static readonly SoundClip LiquidPour = Loop(nameof(LiquidPour), 2.4f, -20, desk =>
+    public static readonly SoundClip LiquidPour = Loop(nameof(LiquidPour), 2.4f, -21, desk =>
     {
         desk.Bed(seconds => desk.Hiss([1500], seconds).Flutter([9, 14, 8], 0.4f), 0.25f);
         desk.Scatter(130, () => desk.Drop(600, 1900), 0.3f);

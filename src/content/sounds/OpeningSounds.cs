@@ -50,7 +50,7 @@ static class OpeningSounds
     });
 
     /// <summary>Three clicks of the thread, a pop, and the sweets stirring inside.</summary>
-    public static readonly SoundClip JarOpening = Once(nameof(JarOpening), 1, -20, desk =>
+    public static readonly SoundClip JarOpening = Once(nameof(JarOpening), 1, -19, desk =>
     {
         desk.Run(0, 0.075f, "G5 A5 C6", hertz => Knock(hertz, 0.04f), 0.4f);
         desk.Add(0.27f, Tone([260, 620, 780, 800], 0.15f, [0.2f]).Struck());

@@ -7,7 +7,7 @@ namespace SweetCounter.Content;
 static class PlateSounds
 {
     /// <summary>Two spatulas, each with its own note, chopping by turns through something soft.</summary>
-    public static readonly SoundClip Smashing = Loop(nameof(Smashing), 2, -19, desk =>
+    public static readonly SoundClip Smashing = Loop(nameof(Smashing), 2, -20.5f, desk =>
     {
         foreach (var (beat, at) in desk.Beats(12).Index())
         {
@@ -29,7 +29,7 @@ static class PlateSounds
     });
 
     /// <summary>A sweep across the plate that ends in a pat on the heap.</summary>
-    public static readonly SoundClip Piling = Loop(nameof(Piling), 2, -21, desk =>
+    public static readonly SoundClip Piling = Loop(nameof(Piling), 2, -20, desk =>
     {
         foreach (float at in desk.Beats(4))
         {
@@ -56,7 +56,7 @@ static class PlateSounds
     });
 
     /// <summary>A soft purr that turns over and over.</summary>
-    public static readonly SoundClip Rolling = Loop(nameof(Rolling), 1.8f, -22, desk =>
+    public static readonly SoundClip Rolling = Loop(nameof(Rolling), 1.8f, -21, desk =>
     {
         foreach (float at in desk.Beats(3)) desk.Add(at, desk.Swish([380, 560, 950], 0.9f, 2.5f).Flutter([17, 24], 0.8f));
         foreach (float at in desk.Beats(3)) desk.Add(at, Tone([196, 220, 294], 0.8f, [0.4f, 0.15f]).Flutter([17, 24], 1).Fade(0.25f, 0.35f), 0.22f);
@@ -73,17 +73,20 @@ static class PlateSounds
         desk.Add(0.56f, Bubble(Hertz("G4"), 0.16f), 0.55f);
     });
 
-    /// <summary>A breath of cold with ice forming in it. It also passes for the steam of the cone press.</summary>
+    /// <summary>
+    /// A breath of cold with ice forming in it. It also passes for the steam of the cone press, which lets go after a second and a quarter,
+    /// so by then only a faint tail is left to be cut.
+    /// </summary>
     public static readonly SoundClip Freeze = Once(nameof(Freeze), 1.95f, -22, desk =>
     {
         desk.Room = 0.5f;
-        desk.Add(0, desk.Hiss([1200, 2600, 3400, 3800], 1.9f, 1.8f).Shape(1, 0.6f, 0.25f, 0.1f).Fade(0.15f, 0.5f), 0.7f);
-        desk.Scatter(45, () => desk.Grain(2500, 5200, 0.008f), 0.3f, 0.2f, 1.5f);
-        desk.Run(0.12f, 0.14f, "E7 C7 G6 D7 A6 E6 G6 C6", hertz => Bell(hertz, 0.7f), 0.26f);
+        desk.Add(0, desk.Hiss([1200, 2600, 3400, 3800], 1.9f, 1.8f).Shape(1, 0.7f, 0.3f, 0.1f, 0.04f, 0.02f).Fade(0.12f, 0.4f), 0.7f);
+        desk.Scatter(40, () => desk.Grain(2500, 5200, 0.008f), 0.3f, 0.15f, 1);
+        desk.Run(0.1f, 0.11f, "E7 C7 G6 D7 A6 E6 G6 C6", hertz => Bell(hertz, 0.45f), 0.26f);
     });
 
     /// <summary>One shake, out and back. It is over before the next begins.</summary>
-    public static readonly SoundClip Shaker = Once(nameof(Shaker), 0.26f, -24, desk =>
+    public static readonly SoundClip Shaker = Once(nameof(Shaker), 0.26f, -23, desk =>
     {
         foreach (var (at, force) in new[] { (0f, 0.6f), (0.11f, 1f) })
         {

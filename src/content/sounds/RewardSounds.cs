@@ -6,7 +6,7 @@ namespace SweetCounter.Content;
 /// <summary>Chimes and buttons. They keep to the five notes C, D, E, G and A, which suit every chord of the music.</summary>
 static class RewardSounds
 {
-    public static readonly SoundClip Button = Once(nameof(Button), 0.18f, -21, desk =>
+    public static readonly SoundClip Button = Once(nameof(Button), 0.18f, -19.5f, desk =>
     {
         desk.Add(0, Bubble(Hertz("G4"), 0.04f), 0.6f);
         desk.Add(0.012f, Marimba(Hertz("G5"), 0.14f));
@@ -20,7 +20,7 @@ static class RewardSounds
     });
 
     /// <summary>A run up, two quick steps, and a held chord with glitter on it.</summary>
-    public static readonly SoundClip LevelCompletion = Once(nameof(LevelCompletion), 2.4f, -15, desk =>
+    public static readonly SoundClip LevelCompletion = Once(nameof(LevelCompletion), 2.4f, -15.5f, desk =>
     {
         desk.Room = 0.45f;
         desk.Run(0, 0.1f, "G4 C5 E5 G5", hertz => Marimba(hertz, 0.4f), 0.9f);

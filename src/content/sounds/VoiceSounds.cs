@@ -7,10 +7,10 @@ namespace SweetCounter.Content;
 /// <summary>What a dreadful dessert does to people, in the manner of a cartoon.</summary>
 static class VoiceSounds
 {
-    public static readonly SoundClip VomitNormal = Once(nameof(VomitNormal), 1.6f, -17, desk => Sick(desk, 290));
+    public static readonly SoundClip VomitNormal = Once(nameof(VomitNormal), 1.6f, -18.5f, desk => Sick(desk, 290));
 
     /// <summary>A deeper voice is ill, and a higher one finds that very funny.</summary>
-    public static readonly SoundClip VomitAndLaugh = Once(nameof(VomitAndLaugh), 2.9f, -17, desk =>
+    public static readonly SoundClip VomitAndLaugh = Once(nameof(VomitAndLaugh), 2.9f, -19, desk =>
     {
         Sick(desk, 220);
         float[] giggle = [560, 640, 600, 560, 520, 490];

@@ -4,7 +4,7 @@ namespace SweetCounter.Desktop;
 public sealed class Mixer
 {
     /// <summary>Below this level the limiter changes nothing.</summary>
-    const float Knee = 0.7f;
+    public const float Knee = 0.7f;
 
     readonly Lock mixing = new();
     readonly Dictionary<SoundSource, Voice> followed = [];

@@ -14,9 +14,15 @@ public class SoundsTests
         Assert.Equal(type, entry.currentSoundType);
 
         // The two bands do not overlap, so no effect hides under the music.
-        var (quietest, loudest) = type == SoundType.BGM ? (-34, -29) : (-28.5, -18);
+        var (quietest, loudest) = type == SoundType.BGM ? (-34, -29) : (-28.5, -18.5);
         Assert.InRange(10 * Math.Log10(samples.Average(sample => sample * sample)), quietest, loudest);
         Assert.InRange(samples.Max(MathF.Abs), 0.1f, 0.7f);
+
+        // The ear judges a one-shot by its loudest moment: every effect stands clear of the music, and none jumps out.
+        var meter = Meter.Of(samples, source.Loops);
+        var (softest, boldest) = type == SoundType.BGM ? (-28.5, -26) : (-24.5, -17);
+        Assert.InRange(meter.Loudest, softest, boldest);
+        Assert.InRange(meter.Offset, -0.001, 0.001);
 
         if (source.Loops)
         {
@@ -26,5 +32,17 @@ public class SoundsTests
             Assert.InRange(kinks[98..100].Max(), 0, 1.5f * MathF.Max(kinks[..98].Max(), kinks[100..].Max()));
         }
         else Assert.All([.. samples[..2], .. samples[^40..]], sample => Assert.InRange(sample, -0.002f, 0.002f));
+    }
+
+    /// <summary>The cone press lets its steam go after a second and a quarter: what is cut off then must be a faint tail, not the sound itself.</summary>
+    [Theory]
+    [InlineData(SoundType.Freeze, 1.25f)]
+    public void A_sound_that_its_owner_cuts_short_has_died_down_by_then(SoundType type, float cutAt)
+    {
+        float[] samples = Sounds.Table[(int)type].audioFile.Sample.Get<SoundSource>()!.Clip!.Samples;
+        const int Span = SoundClip.SampleRate / 20;
+        double Level(int from) => 10 * Math.Log10(samples.Skip(from).Take(Span).Average(sample => sample * sample));
+        double loudest = Enumerable.Range(0, samples.Length / Span).Max(i => Level(i * Span));
+        Assert.InRange(Level((int)(cutAt * SoundClip.SampleRate)) - loudest, -100, -18);
     }
 }

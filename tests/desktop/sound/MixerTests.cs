@@ -50,6 +50,14 @@ public class MixerTests : EngineTest
     }
 
     [Fact]
+    public void The_music_under_three_tools_and_every_reward_at_once_stays_clear_of_the_limiter()
+    {
+        float[] rush = SoundCheck.Busiest();
+        Assert.InRange(rush.Max(MathF.Abs), 0.5f, 0.99f);
+        Assert.InRange(rush.Count(sample => MathF.Abs(sample) > Mixer.Knee) / (float)rush.Length, 0, 0.0015f);
+    }
+
+    [Fact]
     public void Frames_go_on_while_a_clip_is_made_and_it_is_heard_afterwards()
     {
         using ManualResetEventSlim gate = new();
