@@ -233,14 +233,8 @@ public sealed class PopsicleLevelManager : Manager<PopsicleLevelManager>
 
     IEnumerator CompleteLevel()
     {
-        Shoot(Shot.Cafe);
-        CustomerManager.Instance.DisableVIPCrown();
-        Sound(SoundType.LevelCompletion, Root);
-        Buzz(Haptic.Success);
-        Efx.SetPositionAndPlay("Level");
-        Efx.SetPositionAndPlay("Smile");
+        Fanfare(Root);
         customerHappy = LevelManager.Instance.IsSatisfied();
-        Ui.GameplayScreen.Active = false;
         yield return Wait.Seconds(0.5f);
         CustomerManager.Instance.Receive();
         yield return Wait.Seconds(0.6f);
