@@ -99,6 +99,26 @@ public class CatalogueTests : GameTest
         Assert.Equal(newOnceLocked, catalogue.IsNew(0));
     }
 
+    [Theory]
+    [InlineData(0, OrdinaryLevel + 1)]
+    [InlineData(1, OrdinaryLevel)]
+    public void Only_a_video_item_with_a_place_is_reported_as_offered_and_a_VIP_level_counts_as_the_one_before(int vip, int mission)
+    {
+        BootAfter(OrdinaryLevel, ("IsVipLevel", vip));
+        IngredientProperties poop = new() { ingredientType = IngredientType.Poop };
+        var catalogue = new IngredientManager
+        {
+            ingredientProperties = [poop with { name = "0", isRV = true }, poop with { name = "1" }, new() { name = "2", isRV = true }],
+            scoopIngredientProperties = new(),
+        };
+        List<AnalyticsHook> reports = [];
+        AnalyticsManager.Instance.Reached.Listen(reports.Add);
+        catalogue.RVImpression();
+        var report = Assert.Single(reports);
+        Assert.Equal((nameof(AnalyticsManager.RVImpression), "revenge_ingredient_poop", (object?)mission),
+            (report.Name, report.Parameters["location"], report.Parameters["lastMissionID"]));
+    }
+
     static (ICatalogue Catalogue, string SeenPrefix) Catalogue(string family, string records) => family switch
     {
         "ingredients" => (new IngredientManager
