@@ -160,6 +160,25 @@ public class RegularLevelTests : GameTest
     }
 
     [Fact]
+    public void A_lane_is_done_only_when_the_left_spatula_is_held_at_its_end_and_the_bar_then_shows_the_lanes_done()
+    {
+        var robot = Start(0, Playing.Frame, "Grid");
+        robot.PlayUntil(() => IngredientLevelManager.Exists && Level.currentLevelState == LevelStates.SCRAPPING && Level.SpatulaManager.updateProgress);
+        robot.Finger.Lift();
+        Play(0.1f);
+        var rig = Level.SpatulaManager;
+        var spatula = rig.spatulas[0].Node;
+        spatula.Position = spatula.Position with { Z = rig.mScrappingStages[0].EndPoint.Position.Z + 0.1f };
+        Play(0.1f);
+        Assert.Equal(0, rig.ScrappingStageIndex);
+
+        robot.Finger.Press(new(540, 900));
+        Play(0.1f);
+        Assert.Equal(1, rig.ScrappingStageIndex);
+        Assert.Equal(0.33, ProgressBar.instance.BarImg.Fill, 3);
+    }
+
+    [Fact]
     public void Closing_the_level_in_mid_stage_leaves_no_listener_behind()
     {
         var robot = Start(0, Playing.Frame, "Grid");
