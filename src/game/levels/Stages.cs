@@ -57,6 +57,18 @@ public static class Stages
         Ui.CompleteStage();
     }
 
+    /// <summary>The dessert is done: back to the café with a fanfare, and the level's screen goes.</summary>
+    public static void Fanfare(Node root)
+    {
+        Shoot(Shot.Cafe);
+        CustomerManager.Instance.DisableVIPCrown();
+        Sound(SoundType.LevelCompletion, root);
+        Buzz(Haptic.Success);
+        Efx.SetPositionAndPlay("Level");
+        Efx.SetPositionAndPlay("Smile");
+        Ui.GameplayScreen.Active = false;
+    }
+
     /// <summary>Shows a machine and lowers it from above to where it stood.</summary>
     public static Tween DropIn(Node machine)
     {

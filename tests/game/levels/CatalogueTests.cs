@@ -25,18 +25,7 @@ public class CatalogueTests : GameTest
     public void The_picker_order_depends_on_the_catalogue_and_the_level(string family, string records, string level, string expected)
     {
         BootAfter(level == "revenge" ? RevengeLevel : OrdinaryLevel, ("IsVipLevel", level == "VIP" ? 1 : 0));
-        (ICatalogue catalogue, string seenPrefix) = family switch
-        {
-            "ingredients" => ((ICatalogue)new IngredientManager
-            {
-                ingredientProperties = Records<IngredientProperties>(records, letter => new() { dailyUnlock = letter == 'd' }),
-                scoopIngredientProperties = new(),
-            }, "Ingredient_"),
-            "toppings" => (new ToppingManager { toppingProperties = Records<ToppingProperties>(records, letter => new() { isNewRevenge = letter == 'y' }) },
-                "Ice Cream Topping_"),
-            "molds" => (new PopsicleMoldManager { moldProperties = Records<MoldProperties>(records, _ => new()) }, "Mold_"),
-            _ => (new CuttingManager { cutTypeProperties = Records<CutTypeProperties>(records, _ => new()) }, ""),
-        };
+        var (catalogue, seenPrefix) = Catalogue(family, records);
         foreach (var (id, letter) in records.Index())
         {
             catalogue.SetItemUnlock(id, "snrw".Contains(letter));
@@ -75,6 +64,78 @@ public class CatalogueTests : GameTest
         Assert.True(toppings.IsNew(1));
     }
 
+    // Letters as above, and u unlocked from the start where a catalogue allows it, t for a video.
+    [Theory]
+    [InlineData("ingredients", "puvxtp", "110000")]
+    [InlineData("cuts", "puvxtp", "110000")]
+    [InlineData("molds", "puvxtp", "110000")]
+    [InlineData("toppings", "puvxtp", "110001")]
+    [InlineData("syrups", "puvxtp", "110001")]
+    [InlineData("ingredients", "", "")]
+    public void A_new_player_has_the_first_item_and_those_marked_or_all_that_are_neither_special_nor_for_a_video(string family, string records, string expected)
+    {
+        Boot();
+        var (catalogue, _) = Catalogue(family, records);
+        catalogue.Init();
+        Assert.Equal(expected, string.Concat(records.Select((_, id) => catalogue.CheckItemUnlocked(id) ? 1 : 0)));
+    }
+
+    [Theory]
+    [InlineData("ingredients", true, false)]
+    [InlineData("toppings", true, true)]
+    [InlineData("cuts", true, true)]
+    [InlineData("syrups", false, false)]
+    public void A_locked_revenge_item_is_new_on_a_revenge_level_only_on_the_regular_level(string family, bool newAtFirst, bool newOnceLocked)
+    {
+        BootAfter(OrdinaryLevel);
+        var (catalogue, _) = Catalogue(family, "x");
+        Assert.False(catalogue.IsNew(0));
+
+        BootAfter(RevengeLevel);
+        (catalogue, _) = Catalogue(family, "x");
+        Assert.Equal(newAtFirst, catalogue.IsNew(0));
+        // Locking a disgusting ingredient also marks it as seen.
+        catalogue.SetItemUnlock(0, false);
+        Assert.Equal(newOnceLocked, catalogue.IsNew(0));
+    }
+
+    [Theory]
+    [InlineData(0, OrdinaryLevel + 1)]
+    [InlineData(1, OrdinaryLevel)]
+    public void Only_a_video_item_with_a_place_is_reported_as_offered_and_a_VIP_level_counts_as_the_one_before(int vip, int mission)
+    {
+        BootAfter(OrdinaryLevel, ("IsVipLevel", vip));
+        IngredientProperties poop = new() { ingredientType = IngredientType.Poop };
+        var catalogue = new IngredientManager
+        {
+            ingredientProperties = [poop with { name = "0", isRV = true }, poop with { name = "1" }, new() { name = "2", isRV = true }],
+            scoopIngredientProperties = new(),
+        };
+        List<AnalyticsHook> reports = [];
+        AnalyticsManager.Instance.Reached.Listen(reports.Add);
+        catalogue.RVImpression();
+        var report = Assert.Single(reports);
+        Assert.Equal((nameof(AnalyticsManager.RVImpression), "revenge_ingredient_poop", (object?)mission),
+            (report.Name, report.Parameters["location"], report.Parameters["lastMissionID"]));
+    }
+
+    static (ICatalogue Catalogue, string SeenPrefix) Catalogue(string family, string records) => family switch
+    {
+        "ingredients" => (new IngredientManager
+        {
+            ingredientProperties = Records<IngredientProperties>(records, letter => new() { dailyUnlock = letter == 'd' }),
+            scoopIngredientProperties = new(),
+        }, "Ingredient_"),
+        "toppings" => (new ToppingManager { toppingProperties = Records<ToppingProperties>(records, letter => new() { isNewRevenge = letter == 'y' }) },
+            "Ice Cream Topping_"),
+        "molds" => (new PopsicleMoldManager { moldProperties = Records<MoldProperties>(records, _ => new()) }, "Mold_"),
+        "syrups" => (new PopsicleLiquidManager { liquidProperties = Records<PopsicleLiquidProperties>(records, _ => new()) }, "Popsicle Syrup_"),
+        _ => (new CuttingManager { cutTypeProperties = Records<CutTypeProperties>(records, _ => new()) }, ""),
+    };
+
     static T[] Records<T>(string letters, Func<char, T> make) where T : ItemProperties =>
-        [.. letters.Select((letter, id) => make(letter) with { name = $"{id}", isVIP = letter is 'v' or 'w', isRevenge = letter is 'x' or 'r' or 'y' })];
+        [.. letters.Select((letter, id) => make(letter) with
+        {
+            name = $"{id}", isVIP = letter is 'v' or 'w', isRevenge = letter is 'x' or 'r' or 'y', defaultUnlock = letter == 'u', isRV = letter == 't',
+        })];
 }

@@ -128,6 +128,56 @@ public class RegularLevelTests : GameTest
         Assert.Equal(2, Levels.GetStars());
     }
 
+    [Theory]
+    [InlineData(IngredientType.MNM, LevelStates.SMASHING, "regular_smash")]
+    [InlineData(IngredientType.Jelly, LevelStates.SPREADING, "regular_spread")]
+    public void A_stage_ends_on_the_report_that_fills_it_and_only_once(IngredientType type, LevelStates stage, string step)
+    {
+        var (menu, order) = Menu.For(type, "Grid");
+        var robot = new Robot(Boot([.. menu.Save.Select(pair => (pair.Key, pair.Value))]).World);
+        robot.Begin(order);
+        robot.PlayUntil(() => IngredientLevelManager.Exists && Level.currentLevelState == stage);
+        robot.Finger.Lift();
+        int ends = 0;
+        AnalyticsManager.Instance.Reached.Listen(hook => ends += hook.Name == nameof(AnalyticsManager.MiniLevelEnd) && step.Equals(hook.Parameters["miniMissionName"]) ? 1 : 0);
+
+        Action report = () => Level.UpdateSpreadingProgress(0.95f);
+        if (stage == LevelStates.SMASHING)
+        {
+            // Five blows a candy, and a third of the candies to break: the stage ends on the last whole blow of a target with a fraction.
+            float target = 5 * Level.OpeningStage.Get<Opening>()!.PiecesToSpawn / 1.5f;
+            Assert.NotEqual(MathF.Floor(target), target);
+            report = () => Level.UpdateSmashingPiecesProgress(5);
+            for (int hit = 1; hit < (int)target; hit++) report();
+        }
+        else Level.UpdateSpreadingProgress(0.94f);
+        Assert.Equal(stage, Level.currentLevelState);
+        report();
+        Assert.NotEqual(stage, Level.currentLevelState);
+        report();
+        Play(5);
+        Assert.Equal(1, ends);
+    }
+
+    [Fact]
+    public void A_lane_is_done_only_when_the_left_spatula_is_held_at_its_end_and_the_bar_then_shows_the_lanes_done()
+    {
+        var robot = Start(0, Playing.Frame, "Grid");
+        robot.PlayUntil(() => IngredientLevelManager.Exists && Level.currentLevelState == LevelStates.SCRAPPING && Level.SpatulaManager.updateProgress);
+        robot.Finger.Lift();
+        Play(0.1f);
+        var rig = Level.SpatulaManager;
+        var spatula = rig.spatulas[0].Node;
+        spatula.Position = spatula.Position with { Z = rig.mScrappingStages[0].EndPoint.Position.Z + 0.1f };
+        Play(0.1f);
+        Assert.Equal(0, rig.ScrappingStageIndex);
+
+        robot.Finger.Press(new(540, 900));
+        Play(0.1f);
+        Assert.Equal(1, rig.ScrappingStageIndex);
+        Assert.Equal(0.33, ProgressBar.instance.BarImg.Fill, 3);
+    }
+
     [Fact]
     public void Closing_the_level_in_mid_stage_leaves_no_listener_behind()
     {

@@ -27,7 +27,7 @@ public static class PopsicleLevel
         };
         return new Node("Popsicle level")
         {
-            new Node("Sequencer") { level, new ToppingsApart() }, level.moldPosition, new Node("Syrup") { pourer, pourer.PourPosition }.Hidden(), machine, level.freezer,
+            new Node("Sequencer") { level }, level.moldPosition, new Node("Syrup") { pourer, pourer.PourPosition }.Hidden(), machine, level.freezer,
             frost, level.popsicleToppingPosition, shaker.Node,
         };
     });
@@ -42,13 +42,5 @@ public static class PopsicleLevel
         };
         new Node("Toppings").At(ToppingPlace + new Vector3(0, 3.3f, 0)).Hidden().With(container, shaker, shaker.boundry);
         return shaker;
-    }
-
-    /// <summary>Toppings pass through one another on their way down, so that each reaches the popsicle.</summary>
-    sealed class ToppingsApart : Component
-    {
-        protected override void OnCreate() => World.Physics.IgnoreLayers(Layers.Topping, Layers.Topping);
-
-        protected override void OnDestroy() => World.Physics.IgnoreLayers(Layers.Topping, Layers.Topping, false);
     }
 }

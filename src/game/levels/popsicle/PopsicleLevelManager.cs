@@ -7,9 +7,6 @@ public enum PopsicleLevelStates { NONE, INGREDIENTS, SYRUP, FREEZE, TOPPINGS, DI
 /// <summary>Walks the popsicle level: the mold drops in, fruit falls into it, syrup fills it, it freezes, takes its toppings and is served.</summary>
 public sealed class PopsicleLevelManager : Manager<PopsicleLevelManager>
 {
-    /// <summary>Both layers are switched off against themselves when their stage opens, and stay so.</summary>
-    const int PieceLayer = 9, ToppingLayer = 14;
-
     readonly KeptSound stageCompleteSound = new(SoundType.StageCompletion);
 
     public required Node moldPosition { get; init; }
@@ -74,7 +71,7 @@ public sealed class PopsicleLevelManager : Manager<PopsicleLevelManager>
         StartStep("popsicle_ingredient");
         Ui.SetPopsicleIngredientPanel();
         currentLevelState = PopsicleLevelStates.INGREDIENTS;
-        World.Physics.IgnoreLayers(PieceLayer, PieceLayer);
+        World.Physics.IgnoreLayers(Layers.Crumb, Layers.Crumb);
         Ui.SetStageProgress(3);
         Ui.progressBar.Active = true;
         Bar.Reset();
@@ -222,7 +219,8 @@ public sealed class PopsicleLevelManager : Manager<PopsicleLevelManager>
         StartStep("popsicle_topping");
         Bar.Reset();
         Shoot(Shot.PopsicleToppings);
-        World.Physics.IgnoreLayers(ToppingLayer, ToppingLayer);
+        // Toppings pass through one another on their way down, so that each reaches the popsicle.
+        World.Physics.IgnoreLayers(Layers.Topping, Layers.Topping);
         Gravity.MultiplyGravity(10);
         currentLevelState = PopsicleLevelStates.TOPPINGS;
         popsicleToppingController.Node.Active = true;
@@ -233,14 +231,8 @@ public sealed class PopsicleLevelManager : Manager<PopsicleLevelManager>
 
     IEnumerator CompleteLevel()
     {
-        Shoot(Shot.Cafe);
-        CustomerManager.Instance.DisableVIPCrown();
-        Sound(SoundType.LevelCompletion, Root);
-        Buzz(Haptic.Success);
-        Efx.SetPositionAndPlay("Level");
-        Efx.SetPositionAndPlay("Smile");
+        Fanfare(Root);
         customerHappy = LevelManager.Instance.IsSatisfied();
-        Ui.GameplayScreen.Active = false;
         yield return Wait.Seconds(0.5f);
         CustomerManager.Instance.Receive();
         yield return Wait.Seconds(0.6f);

@@ -220,13 +220,7 @@ public sealed partial class IngredientLevelManager : Manager<IngredientLevelMana
 
     public IEnumerator CompleteLevel()
     {
-        Shoot(Shot.Cafe);
-        CustomerManager.Instance.DisableVIPCrown();
-        Sound(SoundType.LevelCompletion, Root);
-        Buzz(Haptic.Success);
-        Efx.SetPositionAndPlay("Level");
-        Efx.SetPositionAndPlay("Smile");
-        Ui.GameplayScreen.Active = false;
+        Fanfare(Root);
         yield return Wait.Seconds(0.5f);
         CustomerManager.Instance.Receive();
         yield return Wait.Seconds(1);

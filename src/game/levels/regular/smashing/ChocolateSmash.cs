@@ -17,9 +17,6 @@ public sealed class ChocolateSmash : Component
 
     public bool finished { get; set; }
 
-    /// <summary>Lets go of every shard that is left, without counting as a blow.</summary>
-    public void Crumble() => Free(pieces.Count);
-
     protected override void OnStart()
     {
         if (pieces.Count == 0) pieces.AddRange(Node.FindAll<Body>().Where(body => body.Node != Node));
