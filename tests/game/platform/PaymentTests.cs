@@ -21,6 +21,7 @@ public class PaymentTests : ServiceTest
     [InlineData(200, "<html>SUCCESS", "PayNetError 7 u T1", 5)]
     [InlineData(200, "", "PayNetError 7 u T1", 5)]
     [InlineData(500, Paid, "PayNetError 7 u T1", 5)]
+    [InlineData(307, Paid, "PayNetError 7 u T1", 5)]
     [InlineData(PayServer.Silence, "", "PayNetError 7 u T1", 5)]
     public void Only_the_pay_server_decides_a_payment(int status, string body, string outcome, int queries)
     {
@@ -123,6 +124,8 @@ public class PaymentTests : ServiceTest
                 if (genuine) Signed.Enqueue((q["transactionId"], q["sign"], form));
                 if (genuine && status == Silence) continue;
                 exchange.Response.StatusCode = genuine ? status : 403;
+                // A signed query sent on to wherever the answer points would be read again here, and counted again.
+                if (status is >= 300 and < 400) exchange.Response.RedirectLocation = Address + "moved";
                 exchange.Response.Close(Encoding.UTF8.GetBytes(body), willBlock: true);
             }
         }
