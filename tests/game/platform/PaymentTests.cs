@@ -62,6 +62,18 @@ public class PaymentTests : ServiceTest
         Assert.Equal(["PaySuccess T1", "restocked PaySuccess T2"], Heard);
     }
 
+    [Fact]
+    public void An_order_reply_cannot_answer_for_the_pay_server()
+    {
+        using var server = Serve(PayServer.Silence, "");
+        Pay.OrderPay(7, (result, _, _, _) => Hear(result));
+        Send("PayManager.PayCheckCallBack", "7#Paysuccess#u#T1");
+        PlayUntil(() => !server.Signed.IsEmpty);
+        Send("PayManager.OrderCheckCallBack", $"1#query#{Paid}");
+        World.Play(1);
+        Assert.Empty(Heard);
+    }
+
     void PlayUntil(Func<bool> done) => Eventually.True(() =>
     {
         World.Play(0.5f);
