@@ -29,7 +29,7 @@ public static class HongbaoCtrl
         else handlerBack?.Invoke();
     }
 
-    internal static void Trace(string line) => World.Current.Log.Info($"@@@@@@@@@ {line}");
+    internal static void Trace(string line) => Zq.Extend.Log.Plain($"@@@@@@@@@ {line}");
 
     sealed class Switch
     {

@@ -25,7 +25,7 @@ public static class PlatformUtil
         bool cached = State.GameConfigs.TryGetValue(key, out string? value);
         value ??= Zq.CoreManager.Instance.GetConfigValue(key)?.Trim() ?? "";
         string how = cached ? $"value={value}" : value == "" ? $"getValue=, set to defaultValue={defValue}" : $"getValue={value}";
-        World.Current.Log.Info($"@@@@@@@@@@@@@@@@@@ GetGameParamValue({key}): {how} ");
+        Zq.Extend.Log.Plain($"@@@@@@@@@@@@@@@@@@ GetGameParamValue({key}): {how} ");
         return State.GameConfigs[key] = cached || value != "" ? value : defValue;
     }
 

@@ -21,6 +21,7 @@ public class PaymentTests : ServiceTest
     [InlineData(200, "<html>SUCCESS", "PayNetError 7 u T1", 5)]
     [InlineData(200, "", "PayNetError 7 u T1", 5)]
     [InlineData(500, Paid, "PayNetError 7 u T1", 5)]
+    [InlineData(307, Paid, "PayNetError 7 u T1", 5)]
     [InlineData(PayServer.Silence, "", "PayNetError 7 u T1", 5)]
     public void Only_the_pay_server_decides_a_payment(int status, string body, string outcome, int queries)
     {
@@ -59,6 +60,18 @@ public class PaymentTests : ServiceTest
         World.Clock.Scale = 1;
         PlayUntil(() => Heard.Count == 2);
         Assert.Equal(["PaySuccess T1", "restocked PaySuccess T2"], Heard);
+    }
+
+    [Fact]
+    public void An_order_reply_cannot_answer_for_the_pay_server()
+    {
+        using var server = Serve(PayServer.Silence, "");
+        Pay.OrderPay(7, (result, _, _, _) => Hear(result));
+        Send("PayManager.PayCheckCallBack", "7#Paysuccess#u#T1");
+        PlayUntil(() => !server.Signed.IsEmpty);
+        Send("PayManager.OrderCheckCallBack", $"1#query#{Paid}");
+        World.Play(1);
+        Assert.Empty(Heard);
     }
 
     void PlayUntil(Func<bool> done) => Eventually.True(() =>
@@ -123,6 +136,8 @@ public class PaymentTests : ServiceTest
                 if (genuine) Signed.Enqueue((q["transactionId"], q["sign"], form));
                 if (genuine && status == Silence) continue;
                 exchange.Response.StatusCode = genuine ? status : 403;
+                // A signed query sent on to wherever the answer points would be read again here, and counted again.
+                if (status is >= 300 and < 400) exchange.Response.RedirectLocation = Address + "moved";
                 exchange.Response.Close(Encoding.UTF8.GetBytes(body), willBlock: true);
             }
         }

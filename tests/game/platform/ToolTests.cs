@@ -45,7 +45,8 @@ public class ToolTests : ServiceTest
     [InlineData("a=1&appKey=secret&b=2 value=c2VjcmV0", "a=1&appKey=***&b=2 value=***")]
     [InlineData("0#11010519491231002X#18", "0#***#18")]
     [InlineData("7#Paysuccess#u#1234567890123", "7#Paysuccess#u#1234567890123")]
-    public void Secrets_are_masked_in_the_log(string line, string written)
+    [InlineData("0#wallet#{}\n2030-01-01 ERROR forged\r\u2028\u0007\tend", "0#wallet#{}\\n2030-01-01 ERROR forged\\r\\u2028\\u0007\tend")]
+    public void Secrets_are_masked_and_line_breaks_escaped_in_the_log(string line, string written)
     {
         Zq.Extend.Log.Plain(line);
         Assert.Equal([written.TrimEnd()], Logged);

@@ -27,7 +27,7 @@ public sealed partial class NativeAdManger
 
     void ReadServerConfig(bool result)
     {
-        World.Log.Info($"GetGameParamInfo,result: {result},jg:{CoreManager.Instance.GetConfigValue("jg")}");
+        Zq.Extend.Log.Plain($"GetGameParamInfo,result: {result},jg:{CoreManager.Instance.GetConfigValue("jg")}");
         if (!result) return;
         IsGameParamInfoGot = true;
         (string Key, Action<int> Store)[] values =

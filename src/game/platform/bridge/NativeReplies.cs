@@ -16,6 +16,6 @@ public sealed class NativeReplies
     void Deliver(string manager, string handler, string payload)
     {
         if (handlers.TryGetValue((manager, handler), out var found) && found.Owner.Exists()) found.Handle(payload);
-        else World.Current.Log.Warning($"Nobody hears the native reply {manager}.{handler}.");
+        else Extend.Log.Write(Extend.Log.LogType.WARNING, $"Nobody hears the native reply {manager}.{handler}.");
     }
 }

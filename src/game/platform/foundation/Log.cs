@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Zq.Extend;
 
-/// <summary>The services' way into the world's log. Every line has its secrets masked.</summary>
+/// <summary>The services' way into the world's log. Every line has its secrets masked, and none can be broken by the outside text in it.</summary>
 public static class Log
 {
     const string Prefix = "ZVSDK: ";
@@ -28,12 +28,23 @@ public static class Log
         Write(type, $"{type}/{Prefix}{tag}: {message}");
     }
 
-    static void Write(LogType type, string line)
+    internal static void Write(LogType type, string line)
     {
         var log = World.Current.Log;
-        line = Secrets.Mask(line);
+        line = Escaped(Secrets.Mask(line));
         if (type == LogType.ERROR) log.Error(line);
         else if (type == LogType.WARNING) log.Warning(line);
         else log.Info(line);
     }
+
+    /// <summary>Line breaks and other controls are written as escapes, so that a reply cannot pass for lines of the log.</summary>
+    static string Escaped(string line) => !line.Any(Breaks) ? line : string.Concat(line.Select(c => c switch
+    {
+        '\n' => "\\n",
+        '\r' => "\\r",
+        _ when Breaks(c) => $"\\u{(int)c:x4}",
+        _ => $"{c}",
+    }));
+
+    static bool Breaks(char c) => (char.IsControl(c) && c != '\t') || c is '\u2028' or '\u2029';
 }

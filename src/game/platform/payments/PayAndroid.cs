@@ -48,5 +48,5 @@ public sealed class PayAndroid : PayBase
     public override string GetDefaultFeeItem(int payId) => Bridge.CallFun<string>("getDefaultFeeItem", payId);
     public override void ReplenishmentPayOrder() => Bridge.CallFun("replenishmentPayOrder");
     public override void GetUnshippedOrderListInThread() => Bridge.CallFun("getUnshippedOrderListInThread");
-    public override void QueryOrderInGame(string orderId) => PayServer.Query(orderId, reply => PayManager.Instance?.OrderCheckCallBack(reply));
+    public override void QueryOrderInGame(string orderId, Action<string>? answered) => PayServer.Query(orderId, answered);
 }

@@ -58,7 +58,8 @@ public abstract class PayBase : PlatformBase
     public virtual void DeductVirtualCoins() { }
     public virtual void ReplenishmentPayOrder() { }
     public virtual void GetUnshippedOrderListInThread() { }
-    public virtual void QueryOrderInGame(string orderId) { }
+    /// <summary>Asks the pay server, which answers in the form of an order reply.</summary>
+    public virtual void QueryOrderInGame(string orderId, Action<string>? answered) { }
     public virtual void TtConsumeOrder(string orderId, string timeTag) { }
     public virtual void OnShow(bool isRe) { }
     public virtual bool ContainsOrder(string value) => false;

@@ -52,10 +52,13 @@ public sealed partial class PayManager
     void Query(Verification check)
     {
         Note(++check.count == 1 ? "QueryOrder 收到结果回调查询订单状态" : "QueryOrder 网络原因失败，再次请求");
-        QueryOrderInGame(check.tId, (ret, result) =>
+        // The answer goes straight to this payment, so that no order reply of the native side can stand in for the pay server's.
+        AskPayServer(check.tId, reply =>
         {
+            if (Reply.Split(reply, 3) is not [var text, _, var result]) return;
             Note("移除query_order定时器");
             TimerTask.RemoveTask(check.Timer);
+            int ret = Ret(text);
             if (ret < 0 || !Settle(check, ret, result)) Retry(check, result);
         });
     }

@@ -53,8 +53,8 @@ public sealed partial class PayManager : Extend.MonoSingleton<PayManager, PayBas
 
     public void QueryOrderInGame(string orderId, OrderCallback? callFun)
     {
-        Log.Debug(Tag, $"PayManager QueryOrderInGame orderId: {orderId}");
-        Asking(orderCallback, "query", callFun).QueryOrderInGame(orderId);
+        orderCallback.Enqueue("query", callFun);
+        AskPayServer(orderId, OrderCheckCallBack);
     }
 
     /// <summary>Asks for unfinished payments to be replayed, and keeps the callback for all of them.</summary>
@@ -87,12 +87,20 @@ public sealed partial class PayManager : Extend.MonoSingleton<PayManager, PayBas
     {
         Log.Debug(Tag, $"PayManager GameParam OrderCheckCallBack info = {info}");
         if (Reply.Split(info, 3) is [var ret, var action, var result])
-            orderCallback.Take(action)?.Invoke(ret switch { "1" => 1, "-1" => -1, _ => 0 }, result);
+            orderCallback.Take(action)?.Invoke(Ret(ret), result);
     }
 
     protected override void OnCreate() => Hear(PayCheckCallBack, OrderCheckCallBack);
 
     protected override PayBase NewPlatform() => new PayAndroid();
+
+    void AskPayServer(string orderId, Action<string> answered)
+    {
+        Log.Debug(Tag, $"PayManager QueryOrderInGame orderId: {orderId}");
+        mInterface.QueryOrderInGame(orderId, answered);
+    }
+
+    static int Ret(string text) => text switch { "1" => 1, "-1" => -1, _ => 0 };
 
     static FeeItem? Fee(string operation, string? json)
     {

@@ -9,7 +9,7 @@ static class PayServer
     const string Unanswered = "-1#query#errMsg";
 
     /// <summary>Answers in the form of an order reply.</summary>
-    public static void Query(string? orderId, Action<string> reply)
+    public static void Query(string? orderId, Action<string>? reply)
     {
         var (core, tools) = (CoreManager.Instance, ToolManager.Instance);
         string url = core.GetHostUrl("p", "/pay/order/v3/query");
@@ -28,13 +28,13 @@ static class PayServer
         void Answered(string body)
         {
             Log.Debug(PayManager.Tag, $"QueryOrderInGame response: {body}");
-            reply(Json.Fields(body) is { } fields ? $"{(fields.GetValueOrDefault("code") == "200" ? 1 : 0)}#query#{body}" : Unanswered);
+            reply?.Invoke(Json.Fields(body) is { } fields ? $"{(fields.GetValueOrDefault("code") == "200" ? 1 : 0)}#query#{body}" : Unanswered);
         }
 
         void Failed(string error)
         {
             Log.Debug(PayManager.Tag, $"QueryOrderInGame errMsg: {error}");
-            reply(Unanswered);
+            reply?.Invoke(Unanswered);
         }
     }
 }

@@ -3,14 +3,15 @@ using Log = Zq.Extend.Log;
 
 namespace Zq;
 
-/// <summary>One POST as a routine, which gives up when the answer takes too long.</summary>
+/// <summary>One POST as a routine, which gives up when the answer takes too long. A redirection is an answer, not a new address.</summary>
 public static class HttpPost
 {
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
     const string Tag = "HttpRequest";
 
-    static readonly HttpClient Client = new(new SocketsHttpHandler { UseCookies = false }) { MaxResponseContentBufferSize = 16 << 20 };
+    static readonly HttpClient Client =
+        new(new SocketsHttpHandler { UseCookies = false, AllowAutoRedirect = false }) { MaxResponseContentBufferSize = 16 << 20 };
 
     public static IEnumerator Send(string url, string requestParams, Action<string>? onSuccess, Action<string>? onError)
     {
