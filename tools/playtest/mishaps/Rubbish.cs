@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
+using System.Text.Json;
 using System.Text.RegularExpressions;
+using HongbaoStarter;
 
 namespace SweetCounter.Playtest;
 
@@ -20,9 +22,23 @@ public static partial class Rubbish
     /// Each key in turn with each rubbish that fits it: the other kind of value, out of range, empty, garbage, and for a record
     /// held as JSON, the record with every number made negative or huge and every text a nonsense date.
     /// </summary>
-    public static IEnumerable<Spoil> Values(IReadOnlyDictionary<string, object> save) =>
-        save.Keys.Order(StringComparer.Ordinal).SelectMany(key => Kinds(save[key]).Distinct().Select(rubbish =>
-            new Spoil($"{key} = {Shown(rubbish)}", folder => Write(folder, new Dictionary<string, object>(save) { [key] = rubbish }))));
+    public static IEnumerable<Spoil> Values(IReadOnlyDictionary<string, object> save)
+    {
+        var whole = WithRecords(save);
+        return whole.Keys.Order(StringComparer.Ordinal).SelectMany(key => Kinds(whole[key]).Distinct().Select(rubbish =>
+            new Spoil($"{key} = {Shown(rubbish)}", folder => Write(folder, new Dictionary<string, object>(whole) { [key] = rubbish }))));
+    }
+
+    /// <summary>Adds the records that a player with friends in the feed, and one of the red envelope's channel, holds as well.</summary>
+    static Dictionary<string, object> WithRecords(IReadOnlyDictionary<string, object> save)
+    {
+        FriendInfo friend = new() { nickName = "小美", time = "2030-03-04 12:00:00", describe = "好吃", praise = 2 };
+        string friends = JsonSerializer.Serialize(new { friendsData = JsonSerializer.Serialize(new { baselPraise = 3, _friendInfos = new[] { friend } }) });
+        Dictionary<string, object> whole = new(save);
+        whole.TryAdd(nameof(FriendsData), friends);
+        whole.TryAdd(HongbaoData.SAVE_KEY, """{"hongbaoAmount":8.88,"gotNewUserHongbao":true}""");
+        return whole;
+    }
 
     /// <summary>The file cut short at so many lengths, and as many files of junk bytes; every other time with a good copy beside it.</summary>
     public static IEnumerable<Spoil> Cuts(IReadOnlyDictionary<string, object> save, int count, int seed)
