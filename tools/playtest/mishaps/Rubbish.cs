@@ -16,7 +16,8 @@ public static partial class Rubbish
 
     static readonly object[] ForNumbers = [-1, int.MinValue, int.MaxValue, 1 << 30, "", "垃圾 ~{"];
 
-    static readonly object[] ForTexts = ["", "垃圾 ~{", "{\"", "[]", "{}", "null", "[1,{}]", "9999-99-99T99:99:99", "-1", new string('9', 400), -1, 7];
+    static readonly object[] ForTexts =
+        ["", "垃圾 ~{", "{\"", "[]", "{}", "null", "[1,{}]", "9999-99-99T99:99:99", "9999-12-31T23:59:59", "0001-01-01T00:00:00", "-1", new string('9', 400), -1, 7];
 
     /// <summary>
     /// Each key in turn with each rubbish that fits it: the other kind of value, out of range, empty, garbage, and for a record
@@ -29,7 +30,7 @@ public static partial class Rubbish
             new Spoil($"{key} = {Shown(rubbish)}", folder => Write(folder, new Dictionary<string, object>(whole) { [key] = rubbish }))));
     }
 
-    /// <summary>Adds the records that a player with friends in the feed, and one of the red envelope's channel, holds as well.</summary>
+    /// <summary>Adds the records that a player with friends in the feed, a daily gift waiting, and one of the red envelope's channel holds as well.</summary>
     static Dictionary<string, object> WithRecords(IReadOnlyDictionary<string, object> save)
     {
         FriendInfo friend = new() { nickName = "小美", time = "2030-03-04 12:00:00", describe = "好吃", praise = 2 };
@@ -37,6 +38,8 @@ public static partial class Rubbish
         Dictionary<string, object> whole = new(save);
         whole.TryAdd(nameof(FriendsData), friends);
         whole.TryAdd(HongbaoData.SAVE_KEY, """{"hongbaoAmount":8.88,"gotNewUserHongbao":true}""");
+        whole.TryAdd("EndTime", "2030-03-05T00:00:00");
+        whole.TryAdd("TimeSet", 1);
         return whole;
     }
 
