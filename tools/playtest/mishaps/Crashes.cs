@@ -92,12 +92,12 @@ public static class Crashes
             if (!child.Next(50, out var line)) continue;
             if (line.What == "at") where = line.About;
             if (line.What == "save") lastSave = line;
-            playing |= line.What == "loaded";
+            playing |= line.What == "at" && !line.About.EndsWith("loading");
             due ??= (moment, line.What) switch
             {
-                (Moment.Gesture, "at") when line.About.StartsWith("down ") && playing => line.Time + dice.Next(300),
+                (Moment.Gesture, "at") when line.About.StartsWith("down ") && !line.About.EndsWith("screen") => line.Time + dice.Next(200),
                 (Moment.SaveDelay, "state") when playing => line.Time + dice.Next(500),
-                (Moment.Write, "save") when savesToSkip-- == 0 => line.Time + dice.Next(3),
+                (Moment.Write, "save") when playing && savesToSkip-- == 0 => line.Time + dice.Next(3),
                 (Moment.LevelEnd, "at") when line.About.EndsWith("end screen") => line.Time + dice.Next(1500),
                 (Moment.Shop, "at") when line.About.EndsWith("shop") => line.Time + dice.Next(4000),
                 _ => null,

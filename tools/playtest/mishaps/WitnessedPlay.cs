@@ -10,9 +10,11 @@ static class WitnessedPlay
     /// <param name="shop">Visits the shop before each level, once it is open.</param>
     /// <param name="paced">Holds each frame to its length on the clock; otherwise plays as fast as it can.</param>
     /// <param name="hurry">Plays as fast as it can until the robot's stage ends with this.</param>
-    /// <param name="window">Also draws every frame, in a hidden window.</param>
+    /// <param name="window">Also draws every frame, in a hidden window, and so always keeps to the clock.</param>
     public static void Run(string folder, int seed, int levels, bool shop, bool paced, string? hurry, bool window)
     {
+        // What a window shows is baked behind its loading bars in the clock's time, which a hurried game would not wait for.
+        if (window) (paced, hurry) = (true, null);
         using var file = PreferenceFile.Open(folder, warning => Witness.Tell("warn", warning.ReplaceLineEndings(" ")));
         using var game = new GameRun(seed: seed, storage: new Witness(file));
         using var screen = window ? new Window((270, 480), hidden: true) : null;
