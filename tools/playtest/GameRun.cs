@@ -3,11 +3,11 @@ namespace SweetCounter.Playtest;
 /// <summary>The real game in a world of its own, without a window, from the boot scene on.</summary>
 public sealed class GameRun : IDisposable
 {
-    /// <param name="save">What the store holds before the game starts.</param>
+    /// <param name="save">What the store holds before the game starts, on top of what <paramref name="storage"/> loads.</param>
     public GameRun(IEnumerable<KeyValuePair<string, object>>? save = null, DeviceSettings? device = null, TimeProvider? calendar = null, int seed = 0,
-        string scene = Shipped.FirstScene)
+        string scene = Shipped.FirstScene, IPreferenceStorage? storage = null)
     {
-        World = new(seed) { Library = Shipped.Library, Calendar = calendar ?? TimeProvider.System };
+        World = new(seed) { Library = Shipped.Library, Calendar = calendar ?? TimeProvider.System, Preferences = new(storage) };
         foreach (var (key, value) in save ?? [])
         {
             if (value is int number) World.Preferences.SetInt(key, number);

@@ -10,7 +10,7 @@ static class Program
     {
         try
         {
-            return new RootCommand("Plays and photographs Sweet Counter.") { Seed, Level(), Items(), Campaign(), Tour(), Bench(), Sounds() }
+            return new RootCommand("Plays and photographs Sweet Counter.") { Seed, Level(), Items(), Campaign(), Tour(), Bench(), Sounds(), Crash(), WitnessedPlay(), Spoilt() }
                 .Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
         }
         catch (Exception fault)
@@ -88,6 +88,52 @@ static class Program
         Argument<string> folder = new("DIR");
         var command = new Command("sounds", "A WAV, a picture and the figures of every clip, of the busiest moment mixed, and of a level of each kind as played.") { folder };
         command.SetAction(given => SoundCheck.Run(given.GetValue(folder)!));
+        return command;
+    }
+
+    static Command Crash()
+    {
+        Option<int> times = new("--times") { DefaultValueFactory = _ => 100 };
+        Option<bool> window = new("--window") { Description = "The game draws in a hidden window too." };
+        var command = new Command("crash", "Kills the game at moments of every kind, and checks what each restart finds; then finishes a level.") { times, window };
+        command.SetAction(given =>
+        {
+            var figures = Crashes.Run(given.GetValue(times), given.GetValue(Seed), given.GetValue(window), Console.WriteLine);
+            figures.Failures.ForEach(Console.WriteLine);
+            Console.WriteLine($"{figures.Kills} kills ({figures.Moments}), at most {figures.WorstLoss:0.00} s lost, {figures.Levels} levels finished, "
+                + $"{figures.Failures.Count} failures");
+            return figures.Failures.Count == 0 ? 0 : 1;
+        });
+        return command;
+    }
+
+    /// <summary>The game that the crash runs kill, as a process of its own.</summary>
+    static Command WitnessedPlay()
+    {
+        Argument<string> folder = new("DIR");
+        Option<int> levels = new("--levels") { Description = "Ends after so many levels; never when 0." };
+        Option<bool> shop = new("--shop"), fast = new("--fast"), window = new("--window");
+        Option<string> hurry = new("--hurry") { Description = "Plays as fast as it can until the stage named.", HelpName = "STAGE" };
+        var command = new Command("witnessed-play", "Plays on the save in a folder, and tells every state of it.") { folder, levels, shop, fast, hurry, window };
+        command.Hidden = true;
+        command.SetAction(given => Playtest.WitnessedPlay.Run(given.GetValue(folder)!, given.GetValue(Seed), given.GetValue(levels), given.GetValue(shop),
+            !given.GetValue(fast), given.GetValue(hurry), given.GetValue(window)));
+        return command;
+    }
+
+    static Command Spoilt()
+    {
+        Option<int> levels = new("--levels") { Description = "How far the save has come.", DefaultValueFactory = _ => 30 };
+        Option<int> cuts = new("--cuts") { Description = "How many lengths to cut the file to, and as many junk files.", DefaultValueFactory = _ => 40 };
+        var command = new Command("rubbish", "Spoils each value of a save in every way, and cuts and fills the file with junk; a level is played on each.") { levels, cuts };
+        command.SetAction(given =>
+        {
+            var save = Saves.After(given.GetValue(levels));
+            List<Rubbish.Spoil> spoils = [.. Rubbish.Values(save), .. Rubbish.Cuts(save, given.GetValue(cuts), given.GetValue(Seed))];
+            var failures = Rubbish.PlayAll(spoils, given.GetValue(Seed), Console.WriteLine);
+            Console.WriteLine($"{spoils.Count - failures.Count}/{spoils.Count} spoilt saves played through");
+            return failures.Count == 0 ? 0 : 1;
+        });
         return command;
     }
 

@@ -18,9 +18,10 @@ public sealed class HongbaoData
         }
     }
 
-    /// <summary>A record that cannot be read counts as a new one.</summary>
+    /// <summary>A record that cannot be read, or holds an amount that could never have been paid in, counts as a new one.</summary>
     public static HongbaoData Load() =>
-        Zq.Json.TryRead<HongbaoData>(World.Current.Preferences.GetString(SAVE_KEY)) is { } data && float.IsFinite(data.hongbaoAmount) ? data : new();
+        Zq.Json.TryRead<HongbaoData>(World.Current.Preferences.GetString(SAVE_KEY)) is { } data && float.IsFinite(data.hongbaoAmount) && data.hongbaoAmount >= 0
+            ? data : new();
 
     public void Save()
     {

@@ -49,6 +49,7 @@ public class RedEnvelopeTests : ScreenTest
     [InlineData("opposd", "0", false, "", true)]
     [InlineData("opposd", "1", true, """{"hongbaoAmount":8.8""", true)]
     [InlineData("opposd", "1", true, """{"hongbaoAmount":1e99,"gotNewUserHongbao":true}""", true)]
+    [InlineData("opposd", "1", true, """{"hongbaoAmount":-5,"gotNewUserHongbao":true}""", true)]
     public void The_envelope_comes_only_on_its_channel_and_under_its_switch(string channel, string hbsh, bool fetches, string stored, bool greeted)
     {
         Device = new() { Channel = channel, RemoteConfig = { ["hbsh"] = hbsh }, RemoteConfigFetches = fetches };

@@ -31,6 +31,16 @@ public class GiftAndToolTests : GameTest
         Assert.Equal((true, 0), (Gifts.IsGiftDue, Gifts.DAILYITEMUNLOCKED));
     }
 
+    [Fact]
+    public void A_stored_time_beyond_tomorrow_holds_the_gift_back_only_until_midnight()
+    {
+        BootAfter(1, ("DailyItemIndex", 1), ("DailyItemUnlocked", 1), ("TimeSet", 1), ("EndTime", "9999-12-31T23:59:59"));
+        Assert.Equal((new DateTime(2030, 3, 5), false), (TimeManager.Instance.endTime, Gifts.IsGiftDue));
+        Calendar.Advance(TimeSpan.FromHours(12) + TimeSpan.FromSeconds(1));
+        Play(0.1f);
+        Assert.True(Gifts.IsGiftDue);
+    }
+
     [Theory]
     [InlineData(1, 0.3f, 1)]
     [InlineData(1, 5, 1)]

@@ -73,6 +73,32 @@ public class SaveTests : GameTest
         Assert.Equal(321, Player.CASHCOUNT);
     }
 
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(int.MinValue, 0)]
+    [InlineData("1000", 0)]
+    [InlineData(int.MaxValue, PlayerData.MostCash)]
+    public void The_wallet_never_reads_negative_and_pay_never_wraps_it_round(object stored, int read)
+    {
+        BootAfter(1, ("NCashCount", stored));
+        Assert.Equal(read, Player.CASHCOUNT);
+        UI.UpdateCash(1000);
+        Assert.Equal(Math.Min(read + 1000, PlayerData.MostCash), Player.CASHCOUNT);
+        UI.UpdateCash(-5000);
+        Assert.InRange(Player.CASHCOUNT, 0, PlayerData.MostCash);
+    }
+
+    [Theory]
+    [InlineData(1, -1, 0)]
+    [InlineData(5, "", 1)]
+    [InlineData(30, "rubbish", 2)]
+    [InlineData(30, 0, 2)]
+    public void A_damaged_kinds_flag_keeps_every_kind_of_level_that_the_unlocks_opened(int levels, object stored, int kinds)
+    {
+        BootAfter(levels, ("levelTypesUnlocked", stored));
+        Assert.Equal(kinds, Player.LEVELTYPESUNLOCKED);
+    }
+
     [Fact]
     public void An_unlock_that_is_overdue_is_due_and_nothing_divides_by_zero()
     {

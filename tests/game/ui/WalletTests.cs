@@ -12,6 +12,8 @@ public sealed class WalletTests : ScreenTest
     public void However_a_count_up_ends_the_whole_amount_arrives_once(int amount, float seconds, string end)
     {
         Open();
+        // Enough to pay the 500 out of, since a wallet never goes below nothing.
+        UI.UpdateCash(500);
         int before = Cash;
         UI.Run(UI.ReduceCash(amount, UI.End.CoinCollectEndScreen, 0.6f, 0.6f));
         World.Play(seconds);

@@ -40,8 +40,9 @@ public sealed class TimeManager : Manager<TimeManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        // A time that cannot be read lies in the past, so the gift is due.
-        endTime = DateTime.TryParse(ENDTIME, CultureInfo.InvariantCulture, out var stored) ? stored : DateTime.MinValue;
+        // A time that cannot be read lies in the past, so the gift is due; one beyond tomorrow was never set, and would hold the gift back for good.
+        var tomorrow = World.Now.Date.AddDays(1);
+        endTime = !DateTime.TryParse(ENDTIME, CultureInfo.InvariantCulture, out var stored) ? DateTime.MinValue : stored > tomorrow ? tomorrow : stored;
         if (TIMESET == 1) CheckTime();
     }
 

@@ -32,6 +32,13 @@ public sealed class UnlockManager : Manager<UnlockManager>
         return span > 0 ? ((float)offset + CURRENTUNLOCKPROGRESS) / span : 1;
     }
 
+    /// <summary>The kinds of level beyond the regular one that the entries handed out so far have opened.</summary>
+    public int KindsUnlocked()
+    {
+        var given = entries.Take(UNLOCKINDEX).SelectMany(entry => entry.unlockItem).Select(item => item.unlockType).ToHashSet();
+        return given.Contains(UnlockType.IceCreamGameplay) ? 2 : given.Contains(UnlockType.PopsicleGameplay) ? 1 : 0;
+    }
+
     public void UnlockNextItem()
     {
         if (UNLOCKINDEX == entries.Count) return;

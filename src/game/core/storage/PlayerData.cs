@@ -8,9 +8,12 @@ public sealed class PlayerData : Manager<PlayerData>
 {
     public const string ShopCompleteKey = "ShopAllUnLock";
 
+    /// <summary>Far beyond what play can earn, and far enough below the integers' end that a level's pay cannot wrap the wallet round.</summary>
+    public const int MostCash = 999_999_999;
+
     public PlayerDataProperties[] playerDataProperties { get; init; } = [];
 
-    public int CASHCOUNT { get => Store.GetInt("NCashCount"); set => Store.SetInt("NCashCount", value); }
+    public int CASHCOUNT { get => Math.Min(Store.GetCount("NCashCount"), MostCash); set => Store.SetInt("NCashCount", Math.Clamp(value, 0, MostCash)); }
     public int TOPPINGSUNLOCKED { get => Store.GetInt("NToppingsUnlocked"); set => Store.SetInt("NToppingsUnlocked", value); }
     public int SHOPUNLOCKED { get => Store.GetInt("NShopUnlocked"); set => Store.SetInt("NShopUnlocked", value); }
     public int MINSHOPCASH { get => Store.GetInt("NMinShopCash"); set => Store.SetInt("NMinShopCash", value); }
@@ -18,8 +21,12 @@ public sealed class PlayerData : Manager<PlayerData>
     public int DIPUNLOCKED { get => Store.GetInt("dipUnlocked"); set => Store.SetInt("dipUnlocked", value); }
     public int TOPPINGBARDISABLED { get => Store.GetInt("toppingBarDisabled"); set => Store.SetInt("toppingBarDisabled", value); }
 
-    /// <summary>The kinds of level open beyond the regular one: 1 popsicles, 2 cones too.</summary>
-    public int LEVELTYPESUNLOCKED { get => Store.GetIndex("levelTypesUnlocked", 3); set => Store.SetInt("levelTypesUnlocked", value); }
+    /// <summary>The kinds of level open beyond the regular one: 1 popsicles, 2 cones too. No fewer than the unlock list has handed out.</summary>
+    public int LEVELTYPESUNLOCKED
+    {
+        get => Math.Max(Store.GetIndex("levelTypesUnlocked", 3), UnlockManager.Exists ? UnlockManager.Instance.KindsUnlocked() : 0);
+        set => Store.SetInt("levelTypesUnlocked", value);
+    }
 
     // Something new waits in that kind of level.
     public int REGULARALERT { get => Store.GetInt("RegularAlert"); set => Store.SetInt("RegularAlert", value); }
