@@ -31,8 +31,9 @@ public sealed class MenuTests : ScreenTest
         Assert.Equal(revenge, Levels.IsRevengeLevel());
         Click(revenge ? UI.RevengeStart.RevengePlayButton : UI.Menu.PlayButton);
         World.Play(0.5f);
-        Assert.Equal(revenge, UI.PanelOf(Picker.PopsicleMold).Node.IsLive);
-        Assert.Equal(!revenge, UI.Kinds.GameplayMenu.IsLive);
+        // The kinds that the unlocks have opened stay open whatever the flag says, so Play leads on to the popsicle.
+        Assert.True(UI.PanelOf(Picker.PopsicleMold).Node.IsLive);
+        Assert.False(UI.Menu.PlayButton.IsLive);
     }
 
     [Fact]
