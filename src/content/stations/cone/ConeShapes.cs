@@ -44,7 +44,7 @@ public static class ConeShapes
             {
                 new Model(Eye, White, Finish.Wet).At(0.5f, 1.95f, -0.56f), new Model(Pupil, Ink, Finish.Wet).At(0.52f, 1.95f, -0.62f),
                 new Model(Eye, White, Finish.Wet).At(0.5f, 1.95f, 0.56f), new Model(Pupil, Ink, Finish.Wet).At(0.52f, 1.95f, 0.62f),
-            }, scales: true, rounding: 0.3f, tip: -0.5f, points: 120),
+            }, scales: true, rounding: 0.3f, tip: -0.5f, points: 96),
         [IceCreamConeType.Hand] = Hand(),
     };
 
@@ -100,7 +100,7 @@ public static class ConeShapes
     {
         const float Tip = -1.5f, Rim = 2.05f, Mouth = 0.85f, Back = 0.3f;
         float[] reach = [1.75f, 2.2f, 2.1f, 1.6f];
-        var body = Shapes.Clay(new(-1.75f, Tip - 0.1f, -0.6f), new(1.2f, 2.45f, 0.8f), 0.07f, p =>
+        var body = Shapes.Clay(new(-1.75f, Tip - 0.1f, -0.6f), new(1.2f, 2.45f, 0.8f), 0.08f, p =>
         {
             float hand = Field.Melt(Field.Box(p, new(0.05f, 0.2f, Back), new(1.75f, 1.6f, 0.72f), 0.34f), Field.Limb(p, new(0.05f, Tip + 0.1f, Back), new(0.05f, -0.3f, Back), 0.42f, 0.7f), 0.3f);
             for (int finger = 0; finger < 4; finger++)
