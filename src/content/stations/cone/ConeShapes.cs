@@ -61,7 +61,8 @@ public static class ConeShapes
     static ConeShape Rolled(WafflePatterns.Relief relief)
     {
         Mesh sheet = relief.Sheet(rolled: 1).Moved(0, -ConeShape.Grip, 0), lip = Shapes.Torus(WafflePatterns.Radius, 0.07f, 36, 6).Moved(0, WafflePatterns.Height - ConeShape.Grip, 0);
-        var coat = Shapes.Sheet(48, 16, (u, v) => Shapes.Around(u, (v * 1.02f) * (WafflePatterns.Radius + Standoff * 1.4f), v * 1.02f * WafflePatterns.Height - ConeShape.Grip));
+        // The coat stands as far off the relief near the point as at the mouth, so that no ridge of the waffle pokes through it.
+        var coat = Shapes.Sheet(48, 16, (u, v) => Shapes.Around(u, v * 1.02f * WafflePatterns.Radius + Standoff * 1.6f, v * 1.02f * WafflePatterns.Height - ConeShape.Grip));
         return new(Reshaping.Merge(sheet, lip), coat, -ConeShape.Grip, WafflePatterns.Height - ConeShape.Grip, WafflePatterns.Radius,
             new(ConeShape.Grip * WafflePatterns.Radius / WafflePatterns.Height));
     }
