@@ -101,7 +101,7 @@ public static class ConeShapes
     {
         const float Tip = -1.5f, Rim = 2.05f, Mouth = 0.85f, Back = 0.3f;
         float[] reach = [1.75f, 2.2f, 2.1f, 1.6f];
-        var body = Shapes.Clay(new(-1.75f, Tip - 0.1f, -0.6f), new(1.2f, 2.45f, 0.8f), 0.08f, p =>
+        var body = Shapes.Clay(new(-1.75f, Tip - 0.1f, -0.6f), new(1.2f, 2.45f, 0.8f), 0.1f, p =>
         {
             float hand = Field.Melt(Field.Box(p, new(0.05f, 0.2f, Back), new(1.75f, 1.6f, 0.72f), 0.34f), Field.Limb(p, new(0.05f, Tip + 0.1f, Back), new(0.05f, -0.3f, Back), 0.42f, 0.7f), 0.3f);
             for (int finger = 0; finger < 4; finger++)
