@@ -44,7 +44,7 @@ public static class ConeShapes
             {
                 new Model(Eye, White, Finish.Wet).At(0.5f, 1.95f, -0.56f), new Model(Pupil, Ink, Finish.Wet).At(0.52f, 1.95f, -0.62f),
                 new Model(Eye, White, Finish.Wet).At(0.5f, 1.95f, 0.56f), new Model(Pupil, Ink, Finish.Wet).At(0.52f, 1.95f, 0.62f),
-            }, scales: true, rounding: 0.3f, tip: -0.5f, points: 96),
+            }, rounding: 0.3f, tip: -0.5f, points: 96),
         [IceCreamConeType.Hand] = Hand(),
     };
 
@@ -119,18 +119,17 @@ public static class ConeShapes
     static Mesh Cup(float mouth, float rim) =>
         Shapes.Lathe(28, (mouth * 0.55f, rim - 0.55f), (mouth * 0.95f, rim - 0.2f), (mouth, rim), (mouth * 0.86f, rim + 0.02f), (mouth * 0.78f, rim - 0.12f));
 
-    /// <summary>An outline stood up and puffed into a thick waffle, with a cup on its top for a mouth.</summary>
-    static ConeShape Flat(string svg, float size, float thickness, float mouth, float rimAt, Func<Node>? trim, bool scales, float rounding, float tip = -1.5f, int points = 72)
+    /// <summary>An outline stood up and puffed into a thick waffle scaled on both faces, with a cup on its top for a mouth.</summary>
+    static ConeShape Flat(string svg, float size, float thickness, float mouth, float rimAt, Func<Node>? trim, float rounding, float tip = -1.5f, int points = 72)
     {
         var outline = Outlines.Softened(Outlines.Traced(svg, size, points), passes: 2, closed: true);
         float lift = tip - outline.Min(p => p.Y);
         var slab = Shapes.Slab([.. outline.Select(p => p with { Y = p.Y + lift })], thickness, rounding, arc: 3).Turned(-90, 0, 0);
         List<Mesh> parts = [slab, Cup(mouth, rimAt)];
-        if (scales)
-            for (int row = 0; row < 5; row++)
-                for (int column = -2 + row % 2; column <= 2; column += 2)
-                    foreach (int side in (int[])[-1, 1])
-                        parts.Add(Shapes.Sphere(10).Scaled(0.26f, 0.2f, 0.06f).Moved(column * 0.28f, tip + 1.95f - row * 0.3f, side * thickness / 2));
+        for (int row = 0; row < 5; row++)
+            for (int column = -2 + row % 2; column <= 2; column += 2)
+                foreach (int side in (int[])[-1, 1])
+                    parts.Add(Shapes.Sphere(10).Scaled(0.26f, 0.2f, 0.06f).Moved(column * 0.28f, tip + 1.95f - row * 0.3f, side * thickness / 2));
         var body = Reshaping.Merge(parts);
         var coat = body.Scaled(1.06f, 1.02f, 1.12f).Moved(0, -0.02f, 0);
         float half = outline.Where(p => Abs(p.Y + lift) < 0.2f).Select(p => Abs(p.X)).DefaultIfEmpty(1).Max();
