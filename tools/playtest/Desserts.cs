@@ -37,7 +37,11 @@ public static class Desserts
                 customers.Run(customers.ServeIceCream(cone.Node, kind, default, cone.moldType));
                 return cone.Node;
             default:
-                var cup = world.Add(Content.ServingCup.Build().Node.Turned(10, 40, 0));
+                var paper = Content.ServingCup.Build();
+                // Rolls of the jelly served stand in it, as a regular level leaves them.
+                foreach (var (stand, i) in paper.rollDropPoints.Select((stand, i) => (stand, i)))
+                    stand.Add(new Model(Content.Roller.Rolled, Palette.Candy[i % 3], Finish.Satin).Scaled(Content.Roller.Standing.X, Content.Roller.Standing.Y, Content.Roller.Standing.Z));
+                var cup = world.Add(paper.Node.Turned(10, 40, 0));
                 customers.Run(customers.ServeCustomers(cup));
                 return cup;
         }

@@ -59,11 +59,12 @@ sealed unsafe class SceneRenderer
 
         target.Bind();
         gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
         gl.ActiveTexture(GLEnum.Texture1);
         gl.BindTexture(GLEnum.Texture2D, shadowMap);
         gl.ActiveTexture(GLEnum.Texture0);
         Pass(gatherer.Seen, fine ? Variant.FINE : 0, view, time);
+        gl.Disable(EnableCap.StencilTest);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
     }
@@ -89,6 +90,7 @@ sealed unsafe class SceneRenderer
             shader.Use();
             if (readied.Add(shader)) SetScene(shader, common == Variant.DEPTH ? gatherer.ToLight : view.ToScreen, view, time);
             SetLook(shader, batch);
+            if (common != Variant.DEPTH) Stencil(batch.Shading.HasFlag(Shading.Filled));
             DrawCopies(batch, first, count);
         }
     }
@@ -127,6 +129,20 @@ sealed unsafe class SceneRenderer
         shader.Set("numbers", batch.Numbers);
         shader.Set("heightAxis", batch.HeightAxis);
         shader.Set("level", batch.Level);
+    }
+
+    /// <summary>
+    /// A filled thing shows its inside through its cut only where no filled surface has been drawn yet. Layers of syrup are drawn
+    /// from the top one down, so a lower layer's inside stays hidden behind the face of the layer above it.
+    /// </summary>
+    void Stencil(bool filled)
+    {
+        gl.Switch(EnableCap.StencilTest, filled);
+        if (!filled) return;
+        gl.StencilFuncSeparate(GLEnum.Front, GLEnum.Always, 1, 1);
+        gl.StencilFuncSeparate(GLEnum.Back, GLEnum.Notequal, 1, 1);
+        gl.StencilOpSeparate(GLEnum.Front, GLEnum.Keep, GLEnum.Keep, GLEnum.Replace);
+        gl.StencilOpSeparate(GLEnum.Back, GLEnum.Keep, GLEnum.Keep, GLEnum.Keep);
     }
 
     void DrawCopies(in Batch batch, int first, int count)

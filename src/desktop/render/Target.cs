@@ -14,7 +14,7 @@ sealed unsafe class Target : IDisposable
         (this.gl, Width, Height, Handle, buffers) = (gl, width, height, gl.GenFramebuffer(), [gl.GenRenderbuffer(), gl.GenRenderbuffer()]);
         gl.BindFramebuffer(GLEnum.Framebuffer, Handle);
         Attach(buffers[0], GLEnum.Rgba8, GLEnum.ColorAttachment0);
-        Attach(buffers[1], GLEnum.DepthComponent24, GLEnum.DepthAttachment);
+        Attach(buffers[1], GLEnum.Depth24Stencil8, GLEnum.DepthStencilAttachment);
 
         void Attach(uint buffer, GLEnum format, GLEnum attachment)
         {

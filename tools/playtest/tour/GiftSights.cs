@@ -111,6 +111,7 @@ static class GiftSights
             FriendData.Current.AddFriendInf(latest with
             {
                 headImageUrl = portrait.Name,
+                nickName = portrait.Name,
                 time = FriendInfo.Stamp(game.World.Now.AddHours(i * 12 - 40)),
                 praise = 120 - i * 37,
             });

@@ -4,7 +4,7 @@ using static SweetCounter.Content.Palette;
 namespace SweetCounter.Content;
 
 /// <summary>
-/// Three bananas, each peeled in mid-air, laid on the plate, and chopped into slices by the first blow.
+/// Three bananas, each peeled standing on the plate, laid down on it, and chopped into slices by the first blow.
 /// A banana bends in its own x-y plane about a centre on its +x side; along it, s runs from the flower end (0) to the stem (1).
 /// </summary>
 public static class Bananas
@@ -156,7 +156,8 @@ public static class Bananas
             new Node($"Strip {strip}").WithAll(strip == 1 ? [rinds[strip], piths[strip], stem] : [rinds[strip], piths[strip]]).Turned(Twist).Scaled(1 / Frame)));
         banana.Add(new Model(Fruit, FleshLook).Named("Fruit").Turned(Twist).Scaled(1 / Frame).With(new Wobble { Strength = 0.15f }, new Settling()));
 
-        var rest = new Vector3(1.6f, 2.6f, 0.2f);
+        // It is peeled standing on its flower end on the plate, not hanging in the air.
+        var rest = new Vector3(1.6f, Plate.Surface + 2.15f, 0.2f);
         var entry = new Clip(0.75f).Move(banana, (0, -3, 13, -9), (0.42f, rest.X, rest.Y - 0.3f, rest.Z), (0.58f, rest.X, rest.Y + 0.08f, rest.Z), (0.75f, rest.X, rest.Y, rest.Z))
             .Turn(banana, t => (Upright * Maths.Euler(0, -320 * (1 - Ease.Smooth(Min(t / 0.45f, 1))), 0) * Quaternion.Inverse(Twist)).ToEuler())
             .Scale(banana, (0, Frame * 0.9f, Frame * 1.12f, Frame * 0.9f), (0.42f, Frame * 1.08f, Frame * 0.9f, Frame * 1.08f), (0.6f, Frame * 0.98f, Frame * 1.03f, Frame * 0.98f),

@@ -5,7 +5,8 @@ public sealed class InHand : Component
 {
     const int Right = 1;
 
-    protected override void OnStart()
+    // Each time it is shown, not once: a tool that a clip hides and shows again would otherwise come back without its hand.
+    protected override void OnEnable()
     {
         Stages.Hands.PlayHandAnimation(Right, "Spatula_Holding");
         Run(Stages.Hands.MoveHand(Right, Node, 0, takeRotation: true));

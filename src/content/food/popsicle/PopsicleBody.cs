@@ -41,7 +41,7 @@ public sealed class PopsicleBody
     public Mesh Solid { get; }
 
     /// <summary>The same, without the shade baked into its crevices, which a layer of syrup would take for see-through.</summary>
-    public Mesh Syrup => field ??= Solid.Tinted(Colour.White);
+    public Mesh Syrup => field ??= Solid.Tinted(new Colour(0.9f, 0.9f, 0.9f));
 
     /// <summary>The mold.</summary>
     public Mesh Tray { get; }

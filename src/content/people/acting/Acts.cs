@@ -54,7 +54,7 @@ static class Acts
             ? (spooning with { Right = new(0.72f, 3.85f, 1.5f), Dip = 1, Head = new(10, 0, 0) },
                 spooning with { Right = new(0.7f, 3.95f, 1.36f), Head = new(-3, 0, 0) })
             : ((Clasped with { Head = new(-3, 22, 0) }).Holding(grip),
-                (Clasped with { Head = new(-2, 42, 0), Lean = new(3, 6, -7) }).Holding(grip, new(1.62f, 2.75f, 0.8f)));
+                (Clasped with { Head = new(-2, 42, 0), Lean = new(3, 6, -7) }).Holding(grip, new(1.69f, 2.75f, 0.8f)));
         return new(1.05f)
         {
             { 0, Peckish, before, 0.25f },

@@ -77,7 +77,8 @@ sealed class Figure
         left.Reach(Shoulder(-1), Clear(pose.Left), pose.LeftFist > 0.5f);
         (spoon.Active, spoon.LocalPosition, spoon.LocalScale) = (pose.Spoon > 0.1f, pose.Right, new(pose.Spoon));
         spoon.LocalRotation = Maths.Facing(Vector3.Lerp(new(-0.8f, 0.25f, -0.45f), new(-0.75f, -0.6f, 0), pose.Dip));
-        Mount.LocalPosition = Vector3.Transform(pose.Dessert, Maths.Pose(body.LocalPosition, body.LocalRotation, body.LocalScale));
+        // What is held against the body moves out with the hand that holds it.
+        Mount.LocalPosition = Vector3.Transform(Clear(pose.Dessert), Maths.Pose(body.LocalPosition, body.LocalRotation, body.LocalScale));
         Mount.LocalEuler = new(0, 180 + pose.Twist * flip, 0);
         face.Show(mood, pose, time, elapsed);
     }

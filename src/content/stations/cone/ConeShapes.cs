@@ -32,21 +32,20 @@ public static class ConeShapes
         }),
         [IceCreamConeType.EiffelTower] = Turned(-1.6f, 1.75f, 1.1f, (turn, rise) =>
         {
-            // Four curved legs that meet in a point, with cross braces on each face and two decks.
-            float corner = 1 / MathF.Max(Abs(Cos(turn * Tau)), Abs(Sin(turn * Tau))), face = (turn * 4 + 0.5f) % 1;
+            // Four curved legs with rounded corners that meet in a point, with cross braces on each face and two decks.
+            float corner = Pow(Pow(Abs(Cos(turn * Tau)), 4) + Pow(Abs(Sin(turn * Tau)), 4), -0.25f), face = (turn * 4 + 0.5f) % 1;
             float braces = Maths.SmoothStep(0.82f, 1, 1 - Abs(Abs(face - 0.5f) * 2 - (rise * 5 % 1)) * 1.0f);
             bool deck = Abs(rise - 0.42f) < 0.025f || Abs(rise - 0.72f) < 0.025f;
             return ((0.1f + 0.95f * rise * rise) * corner * 0.8f * (deck ? 1.08f : 1), deck ? 0.8f : 1 - 0.3f * braces);
         }, columns: 64),
         [IceCreamConeType.Banana] = Banana(),
-        [IceCreamConeType.Fish] = Flat("M50 8C76 8 90 30 87 52C84 70 68 79 58 83L72 98L28 98L42 83C32 79 16 70 13 52C10 30 24 8 50 8Z", size: 3.3f, thickness: 1.1f,
+        [IceCreamConeType.Fish] = Flat("M50 8C76 8 90 30 87 52C84 70 68 79 58 83C62 88 72 91 76 99C66 96 57 97 50 93C43 97 34 96 24 99C28 91 38 88 42 83C32 79 16 70 13 52C10 30 24 8 50 8Z", size: 3.3f, thickness: 1.1f,
             mouth: 0.85f, rimAt: 2.78f, trim: () => new Node
             {
                 new Model(Eye, White, Finish.Wet).At(0.5f, 1.95f, -0.56f), new Model(Pupil, Ink, Finish.Wet).At(0.52f, 1.95f, -0.62f),
                 new Model(Eye, White, Finish.Wet).At(0.5f, 1.95f, 0.56f), new Model(Pupil, Ink, Finish.Wet).At(0.52f, 1.95f, 0.62f),
-            }, scales: true, rounding: 0.3f, tip: -0.5f),
-        [IceCreamConeType.Hand] = Flat("M30 98L30 60L13 44C7 38 13 29 21 35L30 43L30 16C30 7 41 7 41 16L41 40L44 40L44 9C44 0 56 0 56 9L56 40L59 40L59 13C59 4 70 4 70 13L70 42L73 42L73 25C73 16 84 16 84 25L84 66C84 84 74 98 62 98Z",
-            size: 3.6f, thickness: 0.85f, mouth: 0.85f, rimAt: 2.05f, trim: null, scales: false, rounding: 0.17f, cupAt: -0.5f),
+            }, rounding: 0.3f, tip: -0.5f, points: 96),
+        [IceCreamConeType.Hand] = Hand(),
     };
 
     /// <summary>The sheet of a rolled cone, curled by <paramref name="rolled"/> from flat to shut. Its point is at the origin and the sheet's middle faces −z.</summary>
@@ -62,7 +61,8 @@ public static class ConeShapes
     static ConeShape Rolled(WafflePatterns.Relief relief)
     {
         Mesh sheet = relief.Sheet(rolled: 1).Moved(0, -ConeShape.Grip, 0), lip = Shapes.Torus(WafflePatterns.Radius, 0.07f, 36, 6).Moved(0, WafflePatterns.Height - ConeShape.Grip, 0);
-        var coat = Shapes.Sheet(48, 16, (u, v) => Shapes.Around(u, (v * 1.02f) * (WafflePatterns.Radius + Standoff * 1.4f), v * 1.02f * WafflePatterns.Height - ConeShape.Grip));
+        // The coat stands as far off the relief near the point as at the mouth, so that no ridge of the waffle pokes through it.
+        var coat = Shapes.Sheet(48, 16, (u, v) => Shapes.Around(u, v * 1.02f * WafflePatterns.Radius + Standoff * 1.6f, v * 1.02f * WafflePatterns.Height - ConeShape.Grip));
         return new(Reshaping.Merge(sheet, lip), coat, -ConeShape.Grip, WafflePatterns.Height - ConeShape.Grip, WafflePatterns.Radius,
             new(ConeShape.Grip * WafflePatterns.Radius / WafflePatterns.Height));
     }
@@ -96,19 +96,40 @@ public static class ConeShapes
         });
     }
 
-    /// <summary>An outline stood up and puffed into a thick waffle, with a cup on its top for a mouth.</summary>
-    static ConeShape Flat(string svg, float size, float thickness, float mouth, float rimAt, Func<Node>? trim, bool scales, float rounding, float tip = -1.5f, float cupAt = 0)
+    /// <summary>A soft clay hand, palm to the front, whose four fingers curl forward round the cup that holds the cream.</summary>
+    static ConeShape Hand()
     {
-        var outline = Outlines.Softened(Outlines.Traced(svg, size, points: 72), passes: 1, closed: true);
+        const float Tip = -1.5f, Rim = 2.05f, Mouth = 0.85f, Back = 0.3f;
+        float[] reach = [1.75f, 2.2f, 2.1f, 1.6f];
+        var body = Shapes.Clay(new(-1.75f, Tip - 0.1f, -0.6f), new(1.2f, 2.45f, 0.8f), 0.1f, p =>
+        {
+            float hand = Field.Melt(Field.Box(p, new(0.05f, 0.2f, Back), new(1.75f, 1.6f, 0.72f), 0.34f), Field.Limb(p, new(0.05f, Tip + 0.1f, Back), new(0.05f, -0.3f, Back), 0.42f, 0.7f), 0.3f);
+            for (int finger = 0; finger < 4; finger++)
+            {
+                float x = -0.6f + finger * 0.4f;
+                hand = Field.Melt(hand, Field.Limb(p, new(x, 0.75f, Back), new(x * 1.08f, reach[finger], -0.15f), 0.21f, 0.18f), 0.12f);
+            }
+            return Field.Melt(hand, Field.Limb(p, new(-0.7f, -0.15f, Back), new(-1.4f, 0.75f, -0.05f), 0.26f, 0.2f), 0.15f);
+        });
+        var whole = Reshaping.Merge(body, Cup(Mouth, Rim));
+        return new(whole, whole.Scaled(1.06f, 1.02f, 1.12f).Moved(0, -0.02f, 0), Tip, Rim, Mouth, new(0.9f, 0.38f));
+    }
+
+    /// <summary>The cup that a shaped cone holds its cream in.</summary>
+    static Mesh Cup(float mouth, float rim) =>
+        Shapes.Lathe(28, (mouth * 0.55f, rim - 0.55f), (mouth * 0.95f, rim - 0.2f), (mouth, rim), (mouth * 0.86f, rim + 0.02f), (mouth * 0.78f, rim - 0.12f));
+
+    /// <summary>An outline stood up and puffed into a thick waffle scaled on both faces, with a cup on its top for a mouth.</summary>
+    static ConeShape Flat(string svg, float size, float thickness, float mouth, float rimAt, Func<Node>? trim, float rounding, float tip = -1.5f, int points = 72)
+    {
+        var outline = Outlines.Softened(Outlines.Traced(svg, size, points), passes: 2, closed: true);
         float lift = tip - outline.Min(p => p.Y);
         var slab = Shapes.Slab([.. outline.Select(p => p with { Y = p.Y + lift })], thickness, rounding, arc: 3).Turned(-90, 0, 0);
-        var cup = Shapes.Lathe(28, (mouth * 0.55f, rimAt - 0.55f), (mouth * 0.95f, rimAt - 0.2f), (mouth, rimAt), (mouth * 0.86f, rimAt + 0.02f), (mouth * 0.78f, rimAt - 0.12f)).Moved(0, 0, cupAt);
-        List<Mesh> parts = [slab, cup];
-        if (scales)
-            for (int row = 0; row < 5; row++)
-                for (int column = -2 + row % 2; column <= 2; column += 2)
-                    foreach (int side in (int[])[-1, 1])
-                        parts.Add(Shapes.Sphere(10).Scaled(0.26f, 0.2f, 0.06f).Moved(column * 0.28f, tip + 1.95f - row * 0.3f, side * thickness / 2));
+        List<Mesh> parts = [slab, Cup(mouth, rimAt)];
+        for (int row = 0; row < 5; row++)
+            for (int column = -2 + row % 2; column <= 2; column += 2)
+                foreach (int side in (int[])[-1, 1])
+                    parts.Add(Shapes.Sphere(10).Scaled(0.26f, 0.2f, 0.06f).Moved(column * 0.28f, tip + 1.95f - row * 0.3f, side * thickness / 2));
         var body = Reshaping.Merge(parts);
         var coat = body.Scaled(1.06f, 1.02f, 1.12f).Moved(0, -0.02f, 0);
         float half = outline.Where(p => Abs(p.Y + lift) < 0.2f).Select(p => Abs(p.X)).DefaultIfEmpty(1).Max();

@@ -76,7 +76,7 @@ public static class Cones
     {
         new Particles
         {
-            Mesh = Drop, Rate = 22, Duration = 1.6f, Volume = new(radius, 0, radius), Speed = (0, 0.3f), Gravity = 7, Size = (0.14f, 0.22f),
+            Mesh = Drop, Rate = 22, Duration = 1.6f, Volume = new(radius, 0, radius), Speed = (0, 0.3f), Gravity = 7, Size = (0.22f, 0.36f),
             Lifetime = (0.5f, 0.9f), StartColour = (Cocoa, Cocoa), Finish = Finish.Wet, Floor = ConeStation.Coating,
         },
     };

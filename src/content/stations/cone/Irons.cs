@@ -76,11 +76,15 @@ public static class Irons
         return (new Model(Batter.Moved(-centre + (SheetPoint with { Y = 0 })), Cream, Finish.Wet).Named("Batter").At(Top(centre) + Vector3.UnitY * 0.05f).Scaled(0.12f, 1, 0.12f).Hidden(), null);
     }
 
-    /// <summary>The shaped batter rises out of the likeness of the cone.</summary>
+    /// <summary>
+    /// The shaped batter rises in the likeness of the cone, all of it at once: it is the cone's outline raised to a level top, so that
+    /// its narrow end does not stay under the plate while its wide end is full.
+    /// </summary>
     static (Model, Node?) Rising(ConeShape shape)
     {
         var full = new Node("Batter full").At(Top(Lying(shape)));
-        return (new Model(shape.Body.Scaled(0.98f), Cream, Finish.Wet).Named("Batter").At(Top(Lying(shape)) - Vector3.UnitY * 0.9f).Turned(90, 0, 0).Hidden(), full);
+        var even = shape.Body.Scaled(0.98f).Warped(p => p with { Z = Sign(p.Z) * 0.4f });
+        return (new Model(even, Cream, Finish.Wet).Named("Batter").At(Top(Lying(shape)) - Vector3.UnitY * 0.12f).Turned(90, 0, 0).Hidden(), full);
     }
 
     /// <summary>The hollow that the batter goes into: a patterned fan, or the cone's outline sunk into the plate.</summary>

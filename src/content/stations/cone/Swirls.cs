@@ -17,9 +17,9 @@ public static class Swirls
         Curl = Shapes.Lathe(24, (0, -0.1f), (0.3f, 0), (0.26f, 0.25f), (0.12f, 0.5f), (0.02f, 0.68f), (0, 0.7f)),
         Blob = Shapes.Sphere(10).Scaled(0.27f, 0.27f, 0.34f);
 
-    /// <summary>What a topping lands on, a little inside each shape, so that the piece nestles into the cream.</summary>
-    static readonly (Vector3 Size, Vector3 Centre) RopeBox = (new(0.5f, 0.46f, 0.76f), default), LumpBox = (new(0.74f, 0.6f, 0.86f), default),
-        CurlBox = (new(0.42f, 0.56f, 0.42f), new(0, 0.28f, 0));
+    /// <summary>What a topping lands on: as wide as each shape, so that no piece that touches the cream glances off it, but a little lower, so that it nestles in.</summary>
+    static readonly (Vector3 Size, Vector3 Centre) RopeBox = (new(0.66f, 0.5f, 0.86f), default), LumpBox = (new(0.86f, 0.64f, 1), default),
+        CurlBox = (new(0.58f, 0.6f, 0.58f), new(0, 0.26f, 0));
 
     static readonly Template[] Ridged = [.. Enumerable.Range(0, Points).Select(i => i == Points - 1 ? Dollop(Curl, CurlBox, Scale(1, 1.25f)) : Dollop(Rope, RopeBox, Scale(i / (Points - 1f), 1.25f)))],
         Fat = [.. Enumerable.Range(0, PoopPoints).Select(i => i == PoopPoints - 1 ? Dollop(Curl, CurlBox, Scale(1, 1.5f)) : Dollop(Lump, LumpBox, Scale(i / (PoopPoints - 1f), 1.5f)))];

@@ -16,7 +16,8 @@ public static class Roller
 
     static readonly Mesh Strip = Shaded(Shapes.Sheet(Section.Length, Rows, (u, v) => At(u, v, 0)));
 
-    static readonly Mesh Rolled = Reshaping.Merge(Shaded(Shapes.Sheet(Section.Length, Rows, (u, v) => At(u, v, 1))));
+    /// <summary>A strip rolled up tight, as it stands in the cup.</summary>
+    public static readonly Mesh Rolled = Reshaping.Merge(Shaded(Shapes.Sheet(Section.Length, Rows, (u, v) => At(u, v, 1))));
 
     public static readonly Photograph Icon = new("Roll", new(() => new Node().WithAll(Enumerable.Range(0, 3).Select(i =>
         new Model(Rolled, Palette.Candy[i], Finish.Satin).At(Shapes.Around(i / 3f + 0.5f, 0.66f)).Turned(0, 0, 90).Scaled(1.3f, 1, 1)))))

@@ -44,7 +44,7 @@ public static class Molds
         // along the popsicle's length alone, so that their bands cross both faces straight.
         var up = Vector3.Transform(Vector3.UnitY, Quaternion.Inverse(standing * inner));
         var ((low, high), (bottom, top)) = (body.Reach(up), body.Reach(Vector3.UnitZ));
-        var layer = new Template(() => new Model(body.Syrup, new Material(White, new Finish(0.9f, Glow: 0.25f))
+        var layer = new Template(() => new Model(body.Syrup, new Material(White, new Finish(0.95f, Glow: 0.12f))
         {
             Shading = Shading.Filled, HeightIsLocal = true, HeightAxis = Vector3.UnitZ, ["_Height"] = bottom,
         }).Named("Syrup").At(Middle).Turned(inner).Shadowless())
