@@ -105,7 +105,7 @@ public static class Watermelons
     });
 
     static readonly Template Mush = Smashables.Mush(Flecks, 1.15f), Smash = new(() => new Node("Slices").At(0, Plate.Surface).WithAll(Spans.Select((span, i) =>
-        Smashables.Soft(Squashing[i], Looks, Collider(span), Crumb, Mush, blows: 7).At(Spots[i].X, 0, Spots[i].Z).Turned(0, Spots[i].Heading, 0))));
+        Smashables.Soft(Squashing[i], Looks, Collider(span), Crumb, Mush, blows: 6).At(Spots[i].X, 0, Spots[i].Z).Turned(0, Spots[i].Heading, 0))));
 
     public static readonly Ingredient Ingredient = new(IngredientType.Watermelon,
         new Photograph("Watermelon", new(() => new Model(Squashing[1][0], Looks).Turned(90, 0, 0))) { From = new(0.35f, 0.3f, 1) }, Opening, Smash, Flecks);
