@@ -44,7 +44,7 @@ public static class Scoops
 
     static readonly Template Mush = Smashables.Mush(ScoopFlavour.Vanilla.Ripple, 1.25f),
         Scooped = new(() => Landing.Piece(new Model(Ball, White, Finish.Satin), Foot, Spots).With(new Seating())),
-        Smash = new(() => Smashables.Soft(Squashing, [new(White, Finish.Satin)], new BoxCollider(1.8f, Foot * 2, 1.8f), ScoopFlavour.Vanilla.Crumb, Mush, blows: 7)
+        Smash = new(() => Smashables.Soft(Squashing, [new(White, Finish.Satin)], new BoxCollider(2.4f, Foot * 2, 2.4f), ScoopFlavour.Vanilla.Crumb, Mush, blows: 7)
             .With(new OwnCrumbs()));
 
     public static readonly Ingredient Ingredient = new(IngredientType.Scoop, Icon(ScoopFlavour.Berry), Opening, Smash, ScoopFlavour.Vanilla.Ripple);

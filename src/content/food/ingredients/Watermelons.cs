@@ -149,9 +149,9 @@ public static class Watermelons
     /// <summary>A slice feels blows a little beyond its chord and above it, so that careless smashing still gets it.</summary>
     static Collider Collider((float Near, float Far) span)
     {
-        const float Beyond = 0.5f;
+        const float Beyond = 0.8f;
         float reach = Max(Girth(span.Near), Girth(span.Far)), height = span.Far - span.Near + 0.3f, centre = Centre(span);
-        return new BoxCollider(new(reach * 2, height, reach + Beyond), new(0, height / 2, centre + (Beyond - reach) / 2));
+        return new BoxCollider(new(reach * 2 + 0.6f, height, reach + Beyond), new(0, height / 2, centre + (Beyond - reach) / 2));
     }
 
     /// <summary>A piece as it sits in the melon, its origin at its near face.</summary>
