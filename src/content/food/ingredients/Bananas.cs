@@ -16,7 +16,7 @@ public static class Bananas
     const float Frame = 16 / BananaPeeling.SkinFlight;
 
     /// <summary>Clip seconds of peeling for each banana. A drag of a quarter of the screen plays about seven a second.</summary>
-    const float Peeling = 7.2f;
+    const float Peeling = 4.2f;
 
     static readonly float Bend = Length / Arc, Sag = Bend * (1 - Cos(Arc / 2)) / 2;
 
@@ -172,7 +172,7 @@ public static class Bananas
     {
         var places = new Node("Places").WithAll(Spots.Select(spot => new Node("Place").At(spot.X, Plate.Surface + Lying, spot.Z).Turned(Maths.Euler(0, spot.Heading, 0) * LyingDown)));
         Node[] bananas = [.. Enumerable.Range(0, Spots.Length).Select(_ => Banana())];
-        var peeling = new BananaPeeling { peelAnims = [.. bananas.Select(banana => banana.Get<Animator>()!)], bananaPiecesParent = places };
+        var peeling = new BananaPeeling { peelAnims = [.. bananas.Select(banana => banana.Get<Animator>()!)], bananaPiecesParent = places, moveOutTime = 0.6f };
         return new Node("Opening") { places, peeling }.WithAll(bananas);
     }
 

@@ -60,7 +60,7 @@ public static class Cakes
     static readonly Landing.Spot[] Spots = [new(1.9f, 1.85f, 16), new(1.9f, -1.85f, -16), new(-1.5f, -1.85f, -14), new(-1.5f, 1.85f, 14)];
 
     static readonly Template Crumb = Smashables.Crumbs(Finish.Satin, Sponge, Sponge, Icing, Jam, Cream), Mush = Smashables.Mush(Flecks, 1.4f),
-        Smash = new(() => Smashables.Soft(Squashing, Looks, new BoxCollider(new(2, 1.3f, 2.4f), new(0, -0.15f, 0)), Crumb, Mush, blows: 10));
+        Smash = new(() => Smashables.Soft(Squashing, Looks, new BoxCollider(new(2.6f, 1.3f, 3), new(0, -0.15f, 0)), Crumb, Mush, blows: 8));
 
     public static readonly Ingredient Ingredient =
         new(IngredientType.Cake, new Photograph("Cake", new(Piece)) { From = new(-0.35f, 0.75f, -1) }, Opening, Smash, Flecks);

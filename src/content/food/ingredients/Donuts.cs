@@ -42,7 +42,7 @@ public static class Donuts
     static readonly Template[] Crumbs = [.. Icings.Select(icing => Smashables.Crumbs(Finish.Satin, icing, Dough))];
 
     static readonly Template Mush = Smashables.Mush(Flecks, 1.15f), Smash = new(() =>
-        Box.LaidOut(HalfDozen(i => Smashables.Soft(Squashing, Looks(i), new BoxCollider(new(1.8f, 0.8f, 1.8f), new(0, 0.4f, 0)), Crumbs[i], Mush, blows: 7))));
+        Box.LaidOut(HalfDozen(i => Smashables.Soft(Squashing, Looks(i), new BoxCollider(new(2.4f, 0.8f, 2.4f), new(0, 0.4f, 0)), Crumbs[i], Mush, blows: 6))));
 
     public static readonly Ingredient Ingredient =
         new(IngredientType.Donut, new Photograph("Donut", new(() => Donut(0))) { From = new(0.2f, 1.2f, -1) }, () => Box.Opening(HalfDozen(Donut)), Smash, Flecks);

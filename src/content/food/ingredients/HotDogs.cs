@@ -45,7 +45,7 @@ public static class HotDogs
     static readonly Landing.Spot[] Spots = [new(-2.2f, 0.2f, 4), new(2.2f, 0.2f, -4), new(0, -0.25f)];
 
     static readonly Template Crumb = Smashables.Crumbs(Finish.Satin, Meat, Bread, Bread, Leaf, Mustard), Mush = new(() => Smashables.Mush(Flecks).Build().Scaled(1.05f, 1, 2.4f)),
-        Smash = new(() => Smashables.Soft(Squashing, Looks, new BoxCollider(1.6f, Foot * 2, 5), Crumb, Mush, blows: 14));
+        Smash = new(() => Smashables.Soft(Squashing, Looks, new BoxCollider(2.2f, Foot * 2, 5.4f), Crumb, Mush, blows: 10));
 
     public static readonly Ingredient Ingredient =
         new(IngredientType.HotDog, new Photograph("Hot dog", new(HotDog)) { From = new(1, 1.3f, -0.9f) }, Opening, Smash, Flecks);

@@ -58,7 +58,7 @@ public static class Pizzas
     static readonly Carton Box = new(new(6.4f, 0.85f, 6.4f), Patterns.Stripes(Cream, Cherry, count: 2), Print, Patterns.Checks(0xF3DBB4, 0xEDD0A2), spread: 1.24f, tumble: new(0, 360, 0));
 
     static readonly Template Crumb = Smashables.Crumbs(Finish.Satin, Cheese, Crust, Salami, Cheese, Leaf), Mush = Smashables.Mush(Flecks, 1.1f), Smash = new(() =>
-        Box.LaidOut(Whole(() => Smashables.Soft(Squashing, Looks, new BoxCollider(new(1.7f, 0.8f, 2.1f), new(0, 0.4f, 0.1f)), Crumb, Mush, blows: 7))));
+        Box.LaidOut(Whole(() => Smashables.Soft(Squashing, Looks, new BoxCollider(new(2.3f, 0.8f, 2.7f), new(0, 0.4f, 0.1f)), Crumb, Mush, blows: 6))));
 
     public static readonly Ingredient Ingredient =
         new(IngredientType.Pizza, new Photograph("Pizza", new(Piece)) { From = new(0.45f, 1.5f, -1) }, () => Box.Opening(Whole(Piece)), Smash, Flecks);

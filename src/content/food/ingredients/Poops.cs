@@ -31,7 +31,7 @@ public static class Poops
 
     // The rules keep a piece's child 0 when the piece goes, so that the stink lingers over the dessert.
     static readonly Template Crumb = Smashables.Crumb(Brown, Finish.Wet), Mush = Smashables.Mush(Flecks, 1.3f), Smash = new(() =>
-        Smashables.Soft(Squashing, Looks, new BoxCollider(new(2.2f, 1.4f, 2.2f), new(0, 0.7f - Foot, 0)), Crumb, Mush, blows: 9).With(Effects.Stink(0.6f).At(-0.6f, 0.9f)));
+        Smashables.Soft(Squashing, Looks, new BoxCollider(new(2.8f, 1.4f, 2.8f), new(0, 0.7f - Foot, 0)), Crumb, Mush, blows: 7).With(Effects.Stink(0.6f).At(-0.6f, 0.9f)));
 
     public static readonly Ingredient Ingredient =
         new(IngredientType.Poop, new Photograph("Poop", new(Poop)) { From = new(1, 0.5f, 0.1f) }, Opening, Smash, Flecks);

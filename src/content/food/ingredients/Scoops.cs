@@ -44,7 +44,7 @@ public static class Scoops
 
     static readonly Template Mush = Smashables.Mush(ScoopFlavour.Vanilla.Ripple, 1.25f),
         Scooped = new(() => Landing.Piece(new Model(Ball, White, Finish.Satin), Foot, Spots).With(new Seating())),
-        Smash = new(() => Smashables.Soft(Squashing, [new(White, Finish.Satin)], new BoxCollider(1.8f, Foot * 2, 1.8f), ScoopFlavour.Vanilla.Crumb, Mush, blows: 9)
+        Smash = new(() => Smashables.Soft(Squashing, [new(White, Finish.Satin)], new BoxCollider(2.4f, Foot * 2, 2.4f), ScoopFlavour.Vanilla.Crumb, Mush, blows: 7)
             .With(new OwnCrumbs()));
 
     public static readonly Ingredient Ingredient = new(IngredientType.Scoop, Icon(ScoopFlavour.Berry), Opening, Smash, ScoopFlavour.Vanilla.Ripple);
@@ -89,7 +89,7 @@ public static class Scoops
         {
             box = tub, cream = cream, cup = cup, scoopPrefab = Scooped, scooper = scooper, scoopPosition = scooper[0], scooperEndPos = end,
             scoopsCupPositions = seats, scoopsParent = new("Scoops"), cupPourPos = new Node("Pour").At(-1.2f, 3.4f, 0), maxScoops = seats.Children.Count,
-            scoopToCupCurve = new((0, 0), (0.2f, 1.7f), (0.5f, 2.5f), (0.8f, 1.6f), (1, 0)), scoopToCupTime = 0.45f, inputMultiplier = 2.4f, minScale = 0.2f, maxScale = Radius,
+            scoopToCupCurve = new((0, 0), (0.2f, 1.7f), (0.5f, 2.5f), (0.8f, 1.6f), (1, 0)), scoopToCupTime = 0.4f, inputMultiplier = 4, minScale = 0.2f, maxScale = Radius,
             scooperDefaultAngle = ScooperAngle, scooperCollectAngle = new(10, 0, 32), cupPourAngle = new(0, 0, -140),
         };
         return new Node("Opening") { scooping, tub, cup, scooping.scoopsParent, scooping.cupPourPos };

@@ -105,7 +105,7 @@ public static class Watermelons
     });
 
     static readonly Template Mush = Smashables.Mush(Flecks, 1.15f), Smash = new(() => new Node("Slices").At(0, Plate.Surface).WithAll(Spans.Select((span, i) =>
-        Smashables.Soft(Squashing[i], Looks, Collider(span), Crumb, Mush, blows: 7).At(Spots[i].X, 0, Spots[i].Z).Turned(0, Spots[i].Heading, 0))));
+        Smashables.Soft(Squashing[i], Looks, Collider(span), Crumb, Mush, blows: 6).At(Spots[i].X, 0, Spots[i].Z).Turned(0, Spots[i].Heading, 0))));
 
     public static readonly Ingredient Ingredient = new(IngredientType.Watermelon,
         new Photograph("Watermelon", new(() => new Model(Squashing[1][0], Looks).Turned(90, 0, 0))) { From = new(0.35f, 0.3f, 1) }, Opening, Smash, Flecks);
@@ -149,9 +149,9 @@ public static class Watermelons
     /// <summary>A slice feels blows a little beyond its chord and above it, so that careless smashing still gets it.</summary>
     static Collider Collider((float Near, float Far) span)
     {
-        const float Beyond = 0.5f;
+        const float Beyond = 0.8f;
         float reach = Max(Girth(span.Near), Girth(span.Far)), height = span.Far - span.Near + 0.3f, centre = Centre(span);
-        return new BoxCollider(new(reach * 2, height, reach + Beyond), new(0, height / 2, centre + (Beyond - reach) / 2));
+        return new BoxCollider(new(reach * 2 + 0.6f, height, reach + Beyond), new(0, height / 2, centre + (Beyond - reach) / 2));
     }
 
     /// <summary>A piece as it sits in the melon, its origin at its near face.</summary>

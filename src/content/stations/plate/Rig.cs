@@ -96,7 +96,8 @@ public sealed class Rig
             var level = new Node("Level")
             {
                 Wrist, new Node("Edge") { edge }.Tagged(Tags.Spatula).OnLayer(Layers.Edge),
-                new Node("Probe") { Probe, new BoxCollider(1, 0.1f, 1) { Enabled = false } }.At(0, 3, -0.4f).Hidden(),
+                // Wider than the blade, so that a spatula resting by the edge of the sheet still spreads it.
+                new Node("Probe") { Probe, new BoxCollider(2.2f, 0.1f, 2.2f) { Enabled = false } }.At(0, 3, -0.4f).Hidden(),
             }.Turned(-Pitch, 0, 0);
             // The blade's box is given in the pitched frame, where −y points ahead along the plate and z points up.
             Node = new Node(side < 0 ? "Left" : "Right")

@@ -6,7 +6,7 @@ public static class Roller
     /// <summary>How a finished roll is stretched once it stands in the cup. Its axis is x.</summary>
     public static readonly Vector3 Standing = new(2.1f, 0.92f, 0.92f);
 
-    const float Length = Mass.HalfSheet * 2, Layer = 0.165f, Core = 0.16f, Seconds = 0.7f;
+    const float Length = Mass.HalfSheet * 2, Layer = 0.165f, Core = 0.16f, Seconds = 0.35f;
     const int Rows = 64;
 
     // Across the strip, from −1 to 1, and up through it: the underside, one round edge, the top and the other edge.

@@ -14,7 +14,8 @@ public static class PopsicleLevel
 
     public static readonly Template Template = new(() =>
     {
-        var pourer = new PopsicleSyrupController { PourPosition = new Node("Nozzle").At(Nozzle), liquidDropPrefab = Drop };
+        // A drop lands each frame and counts for one physics step, so at thirty frames a second the mold fills in about six seconds.
+        var pourer = new PopsicleSyrupController { PourPosition = new Node("Nozzle").At(Nozzle), liquidDropPrefab = Drop, liquidFillTime = 3.5f };
         var stream = new LiquidStream { Pourer = pourer, Floor = () => pourer.mold?.pouringStart.Position.Y ?? Worktop.Surface, Radius = 0.22f };
         var machine = PouringMachine.Build(Nozzle, 3.4f, Strawberry, Cream).With(stream.Build());
         var frost = Effects.Frost(2.4f, 2.6f).At(MoldPlace + new Vector3(0, 0.6f, 0)).Hidden();
@@ -38,7 +39,7 @@ public static class PopsicleLevel
         var shaker = new PopsicleToppingController
         {
             toppingContainer = container, toppingSpawnPoint = spawnPoint, boundry = new BoxCollider(2.6f, 1, 3.2f) { Enabled = false },
-            delay = 0.33f, maxToppingCount = 10, finishToppingCount = 20, inputMultiplier = 2,
+            delay = 0.25f, maxToppingCount = 8, finishToppingCount = 16, inputMultiplier = 2,
         };
         new Node("Toppings").At(ToppingPlace + new Vector3(0, 3.3f, 0)).Hidden().With(container, shaker, shaker.boundry);
         return shaker;
