@@ -7,18 +7,24 @@ public sealed partial class Robot
     int lastShown = -1, gesturesSinceHint;
     bool stalled;
 
+    // When the bar last moved, or the stage or its hint changed, over however many strokes.
+    (string Stage, int Hints, float Fill) lastSeen;
+    double movedAt;
+
     /// <summary>Makes one gesture, which is cut short when the game moves on or the bar stands still.</summary>
     bool Gesture()
     {
         if (hint is not { } gesture || !Ui.GameplayScreen.IsLive || world.Canvases.Modal is not null) return false;
         var (hints, stage, fill, changedAt) = (hintsShown, Stage, ProgressBar.instance.BarImg.Fill, world.Clock.RealTime);
+        if (lastSeen != (stage, hints, fill)) (lastSeen, movedAt) = ((stage, hints, fill), changedAt);
         float seconds = IsClumsy ? dice.Range(0.3f, 1.6f) : gesture == Hint.Shake ? 1 : 3;
         var path = PathOf(gesture);
         Finger.Wait(0.15f);
         Finger.Press(path(0));
         Finger.Trace(seconds, path, StillWanted);
         Finger.Lift();
-        stalled = gesture == Hint.Scribble && world.Clock.RealTime - changedAt >= 2.4f;
+        if (lastSeen != (Stage, hintsShown, ProgressBar.instance.BarImg.Fill)) (lastSeen, movedAt) = ((Stage, hintsShown, ProgressBar.instance.BarImg.Fill), changedAt);
+        stalled = gesture == Hint.Scribble && world.Clock.RealTime - movedAt >= 2.4f;
         if (hints == hintsShown) gesturesSinceHint++;
         return true;
 
@@ -46,7 +52,7 @@ public sealed partial class Robot
     }
 
     /// <summary>
-    /// After scribbling in vain, a player looks for a piece still whole and drags the nearer spatula over to it. The tools move with the
+    /// After scribbling in vain for a while, a player looks for a piece still whole and drags the nearer spatula over to it. The tools move with the
     /// drag, wherever it begins.
     /// </summary>
     Vector2 Steer()
