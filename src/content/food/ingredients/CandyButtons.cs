@@ -54,7 +54,7 @@ public static class CandyButtons
             new Node("Chocolate").WithAll(Chunks.Select(chunk => Brittle.Loose(chunk, whole, Cracking))),
             new Node("Shell") { whole }.WithAll(Shards.Select(shard => Brittle.Loose(shard, whole, Cracking))),
             new Body { Bounce = 0.2f, Friction = 0.6f, Mass = 0.4f }, Collider(), new ChocolateSmash { maxHits = 4, toDisable = [whole] }, new SmashedJellyPiece(),
-            new IngredientLiquidMix { meshRenderers = [whole], dissolveHeight = Plate.Surface + 2.5f, maxDissolveInterpolation = 0.5f, dissolveSpeed = 1.5f },
+            Smashables.Coat([whole], most: 0.5f, pace: 1.5f),
         }.OnLayer(Layers.Ingredient);
     });
 

@@ -197,7 +197,7 @@ public static class Chocolates
             .WithAll(Crumbs.Select(crumb => Snapped(crumb, whole, square: false)));
         return whole.Named("Chocolate bar").OnLayer(Layers.Ingredient).With(
             new Body { IsKinematic = true }, new BoxCollider(HalfWidth * 2 + 0.1f, Thickness + 0.3f, HalfLength * 2 + 0.1f),
-            Smashables.Coat(whole),
+            Smashables.Coat([whole]),
             new ChocolateSmash { maxHits = 12 }, new Matching(), upright);
     }
 
