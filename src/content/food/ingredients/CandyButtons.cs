@@ -24,13 +24,19 @@ public static class CandyButtons
     // Three pieces of the top and two of the bottom, whose ragged edges meet.
     static readonly (float From, float To, bool Top)[] Cuts = [(0, 1 / 3f, true), (1 / 3f, 2 / 3f, true), (2 / 3f, 1, true), (0.1f, 0.6f, false), (0.6f, 1.1f, false)];
 
-    static readonly (Mesh Mesh, Vector3 Centre)[] Shards = [.. Cuts.Select(cut => Centred((u, v) => Shard(cut, u, v)))];
+    static readonly Vector3 Box = new(0.34f, 0.26f, 0.34f);
 
-    static readonly (Mesh Mesh, Vector3 Centre)[] Chunks =
+    static readonly Brittle.Shard[] Shards = [.. Cuts.Select(cut => Centred((u, v) => Shard(cut, u, v)))];
+
+    static readonly Brittle.Shard[] Chunks =
     [
-        .. new[] { new Vector3(-0.32f, 0.02f, 0.09f), new Vector3(0.34f, -0.02f, -0.11f) }.Select((place, i) =>
-            (Shapes.Sphere(7).Warped(p => p * (1 + 0.18f * Field.Lumps(p * 1.6f + Vector3.One * i))).Scaled(Radius * 0.48f, Half * 0.6f, Radius * 0.43f), place * Radius)),
+        .. new[] { new Vector3(-0.32f, 0.02f, 0.09f), new Vector3(0.34f, -0.02f, -0.11f) }.Select((place, i) => new Brittle.Shard(
+            Shapes.Sphere(7).Warped(p => p * (1 + 0.18f * Field.Lumps(p * 1.6f + Vector3.One * i))).Scaled(Radius * 0.48f, Half * 0.6f, Radius * 0.43f),
+            new(Chocolate, Finish.Satin), place * Radius, Box)),
     ];
+
+    /// <summary>Shards that keep close to the button, and bounce a little off the plate.</summary>
+    static readonly Brittle.Fling Cracking = new() { Drag = 1, Bounce = 0.3f, Upward = (2, 3.6f), Cone = 50, Clearance = 0.25f, CastsShadow = false };
 
     /// <summary>A whole button as it lies in the jar and on the plate. The jar gives it its colour.</summary>
     public static readonly Template Poured = new(() => new Model(Whole, Palette.White, Finish.Wet).Named("Button").OnLayer(Layers.Ingredient)
@@ -45,10 +51,10 @@ public static class CandyButtons
         var whole = new Model(Whole, new Material(Palette.White, Finish.Wet), Smashables.Coating);
         return new Node("Button")
         {
-            new Node("Chocolate").WithAll(Chunks.Select(chunk => Loose(new Model(chunk.Mesh, Chocolate, Finish.Satin), chunk.Centre, whole))),
-            new Node("Shell") { whole }.WithAll(Shards.Select(shard => Loose(new Model(shard.Mesh, new Material(Palette.White, Finish.Wet) { TwoSided = true }), shard.Centre, whole))),
+            new Node("Chocolate").WithAll(Chunks.Select(chunk => Brittle.Loose(chunk, whole, Cracking))),
+            new Node("Shell") { whole }.WithAll(Shards.Select(shard => Brittle.Loose(shard, whole, Cracking))),
             new Body { Bounce = 0.2f, Friction = 0.6f, Mass = 0.4f }, Collider(), new ChocolateSmash { maxHits = 4, toDisable = [whole] }, new SmashedJellyPiece(),
-            new IngredientLiquidMix { meshRenderers = [whole], dissolveHeight = Plate.Surface + 2.5f, maxDissolveInterpolation = 0.5f, dissolveSpeed = 1.5f },
+            Smashables.Coat([whole], most: 0.5f, pace: 1.5f),
         }.OnLayer(Layers.Ingredient);
     });
 
@@ -80,41 +86,16 @@ public static class CandyButtons
 
     static float Crack(float at, float along) => at + 0.04f * Sin(along * Tau * 1.5f + at * 17);
 
-    /// <summary>A sheet moved so that its origin is its middle, which is where its body's centre lies.</summary>
-    static (Mesh, Vector3) Centred(Func<float, float, Vector3> at)
+    /// <summary>A piece of the shell, a sheet moved so that its origin is its middle, which is where its body's centre lies. The rules colour it like the button.</summary>
+    static Brittle.Shard Centred(Func<float, float, Vector3> at)
     {
         var centre = Enumerable.Range(0, 25).Aggregate(Vector3.Zero, (sum, i) => sum + at(i % 5 / 4f, i / 5 / 4f)) / 25;
-        return (Shapes.Sheet(5, 4, at).Moved(-centre), centre);
+        return new(Shapes.Sheet(5, 4, at).Moved(-centre), new(Palette.White, Finish.Wet) { TwoSided = true }, centre, Box);
     }
-
-    /// <summary>Unseen inside the whole button, which would hide it anyway, until the first blow takes the whole away.</summary>
-    static Model Loose(Model looks, Vector3 place, Model whole) => looks.Named("Shard").At(place).OnLayer(Layers.Crumb).Shadowless().Also(shard => shard.Visible = false)
-        .With(new Body { IsKinematic = true, Drag = 1, AngularDrag = 3, Friction = 1, Bounce = 0.3f }, new BoxCollider(0.34f, 0.26f, 0.34f) { Enabled = false }, new SmashedJellyPiece(),
-            new Flung { whole = whole });
 
     /// <summary>Falls fast into the jar and out to its sides, to have settled in the moment that the jar allows.</summary>
     sealed class Dropped : Component
     {
         protected override void OnCreate() => Node.Get<Body>()!.Velocity = new(World.Dice.Spread(2), -7, World.Dice.Spread(2));
-    }
-
-    /// <summary>Springs out of the button when a blow knocks it loose. Until then it has nothing to touch, which spares the physics hundreds of shapes.</summary>
-    sealed class Flung : Component
-    {
-        public required Model whole { get; init; }
-
-        protected override void OnLateFrame()
-        {
-            if (!whole.IsLive) ((Model)Node).Visible = true;
-        }
-
-        protected override void OnStep()
-        {
-            var body = Node.Get<Body>()!;
-            if (body.IsKinematic) return;
-            (Enabled, Node.Get<Collider>()!.Enabled, ((Model)Node).Visible) = (false, true, true);
-            Node.Position = Node.Position with { Y = Max(Node.Position.Y, Plate.Surface + 0.25f) };
-            (body.Velocity, body.AngularVelocity) = (World.Dice.Direction(50) * World.Dice.Range(2f, 3.6f), World.Dice.Direction() * 9);
-        }
     }
 }

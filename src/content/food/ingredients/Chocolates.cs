@@ -56,10 +56,23 @@ public static class Chocolates
 
     static readonly Painting[] Papers = [.. Wrappers.Select(wrapper => Patterns.Stripes(wrapper.Paper, wrapper.Paper.Lighter(0.18f), count: 3, slanted: true))];
 
+    static readonly Brittle.Shard[] Squares = [.. Cells().Select(cell => new Brittle.Shard(Cell, new(Browns[0], Finish.Wet), cell, new(Pitch - 0.08f, Thickness, Pitch - 0.08f)))];
+
+    static readonly Brittle.Shard[] Crumbs = Scattered(new Dice(3));
+
+    /// <summary>A hop high and away from the middle of the bar, meant for the ten-fold gravity of smashing.</summary>
+    static readonly Brittle.Fling Snap = new() { Drag = 0.6f, AngularDrag = 2, MaxSpeed = 14, Upward = (8, 13), Outward = (2, 5), Gravity = 98.1f, CastsShadow = false };
+
     static readonly Template Smash = new(Piece);
 
     public static readonly Ingredient Ingredient =
         new(IngredientType.Chocolate, new Photograph("Chocolate", new(Icon)) { From = new(1, 1.5f, -0.35f) }, Opening, Smash, Flecks);
+
+    static Brittle.Shard[] Scattered(Dice dice) =>
+    [
+        .. Enumerable.Range(0, CrumbsPerBar).Select(_ => new Brittle.Shard(Chip, new(Browns[0], Finish.Satin),
+            new(dice.Spread(HalfWidth - 0.3f), dice.Spread(0.1f), dice.Spread(HalfLength - 0.3f)), new(0.3f, 0.2f, 0.3f))),
+    ];
 
     static IEnumerable<Vector3> Cells() =>
         Enumerable.Range(0, Across * Along).Select(i => new Vector3((i % Across - (Across - 1) / 2f) * Pitch, 0, (i / Across - (Along - 1) / 2f) * Pitch));
@@ -178,26 +191,23 @@ public static class Chocolates
     /// </summary>
     static Node Piece()
     {
-        var dice = new Dice(3);
-        var upright = new Node("Upright").Turned(180, 0, 0).WithAll(Cells().Select(cell => Loose(new(Cell, Browns[0], Finish.Wet), cell, square: true)))
-            .WithAll(Enumerable.Range(0, CrumbsPerBar).Select(_ =>
-                Loose(new(Chip, Browns[0], Finish.Satin), new(dice.Spread(HalfWidth - 0.3f), dice.Spread(0.1f), dice.Spread(HalfLength - 0.3f)), false)));
         // It wears a coat of the liquid where that is poured on it.
         var whole = new Model(Bar.Turned(180, 0, 0), [new(Browns[0], Finish.Wet), Smashables.Coating]);
+        var upright = new Node("Upright").Turned(180, 0, 0).WithAll(Squares.Select(square => Snapped(square, whole, square: true)))
+            .WithAll(Crumbs.Select(crumb => Snapped(crumb, whole, square: false)));
         return whole.Named("Chocolate bar").OnLayer(Layers.Ingredient).With(
             new Body { IsKinematic = true }, new BoxCollider(HalfWidth * 2 + 0.1f, Thickness + 0.3f, HalfLength * 2 + 0.1f),
-            Smashables.Coat(whole),
+            Smashables.Coat([whole]),
             new ChocolateSmash { maxHits = 12 }, new Matching(), upright);
     }
 
-    static Model Loose(Model looks, Vector3 place, bool square) => looks.Named(square ? "Square" : "Crumb").At(place).Turned(0, square ? 0 : place.X * 300, 0)
-        .OnLayer(Layers.Crumb).With(new Body { IsKinematic = true, Drag = 0.6f, AngularDrag = 2, Friction = 1, MaxSpeed = 14 },
-            square ? new BoxCollider(Pitch - 0.08f, Thickness, Pitch - 0.08f) : new BoxCollider(0.3f, 0.2f, 0.3f), new SmashedJellyPiece(), new Snapping(square),
-            new Particles
-            {
-                Mesh = Shapes.Bead, Finish = Finish.Satin, Burst = square ? 5 : 3, Duration = 0.05f, Spread = 75, Speed = (3, 7), Gravity = 45,
-                Floor = Plate.Surface + 0.04f, Size = (0.05f, 0.11f), Lifetime = (0.45f, 0.8f), StartColour = (Browns[0], Browns[0].Lighter(0.15f)),
-            }).Shadowless();
+    /// <summary>A square, which shows once the bar is hidden, or a crumb, which shows only as it is knocked loose. Either throws a puff of dust as it snaps off.</summary>
+    static Model Snapped(Brittle.Shard shard, Model whole, bool square) => Brittle.Loose(shard, whole, Snap, hidden: !square).Named(square ? "Square" : "Crumb")
+        .Turned(0, square ? 0 : shard.Place.X * 300, 0).With(new Particles
+        {
+            Mesh = Shapes.Bead, Finish = Finish.Satin, Burst = square ? 5 : 3, Duration = 0.05f, Spread = 75, Speed = (3, 7), Gravity = 45,
+            Floor = Plate.Surface + 0.04f, Size = (0.05f, 0.11f), Lifetime = (0.45f, 0.8f), StartColour = (Browns[0], Browns[0].Lighter(0.15f)),
+        });
 
     /// <summary>A bar, half out of its wrapper, with its near corner square snapped off beside it.</summary>
     static Node Icon()
@@ -224,40 +234,6 @@ public static class Chocolates
             var brown = looks.Material.Colour;
             foreach (var model in Node.FindAll<Model>(hiddenToo: true)) model.Material.Colour = brown;
             foreach (var dust in Node.FindAll<Particles>(hiddenToo: true)) dust.StartColour = (brown, brown.Lighter(0.15f));
-        }
-    }
-
-    /// <summary>A part of a bar that shows when it is due, and hops off when a blow knocks it loose.</summary>
-    sealed class Snapping(bool square) : Component
-    {
-        Model bar = null!;
-        Body body = null!;
-        bool loose;
-
-        protected override void OnCreate()
-        {
-            (bar, body) = ((Model)Node.FindAbove<ChocolateSmash>()!.Node, Node.Get<Body>()!);
-            ((Model)Node).Visible = false;
-        }
-
-        protected override void OnLateFrame()
-        {
-            if (!loose && !body.IsKinematic)
-            {
-                loose = true;
-                // The hop keeps its shape whatever the gravity: ten times the usual while smashing, the usual once the last blow is struck.
-                var (dice, pace) = (World.Dice, Sqrt(World.Physics.Gravity.Length() / 98));
-                var away = Vector3.Normalize((Node.Position - bar.Position) with { Y = 0 } + dice.Direction() * 0.3f);
-                (body.Velocity, body.AngularVelocity) = ((away * dice.Range(2, 5) + Vector3.UnitY * dice.Range(8, 13)) * pace, dice.Direction() * 9);
-                Node.Get<Particles>()!.Play();
-            }
-            ((Model)Node).Visible = loose || square && !bar.Visible;
-        }
-
-        // One that is still in the air when the gravity falls back must not sail over the plate's rim.
-        protected override void OnStep()
-        {
-            if (loose && !body.IsKinematic && Node.Position.Y > Plate.Surface + 1.3f && body.Velocity.Y > 0) body.Velocity = body.Velocity with { Y = 0 };
         }
     }
 }

@@ -47,9 +47,9 @@ public static class Smashables
     /// <summary>The last material of what can be coated: the liquid, where it is poured on.</summary>
     public static Material Coating => new(Palette.Cream, Finish.Wet) { Shading = Shading.Dissolving };
 
-    /// <summary>Coats these models, each of which wears <see cref="Coating"/> last, as one.</summary>
-    public static IngredientLiquidMix Coat(params Model[] models) =>
-        new() { meshRenderers = models, dissolveHeight = Plate.Surface + 2.5f, maxDissolveInterpolation = 0.42f, dissolveSpeed = 1.2f };
+    /// <summary>Coats these models, each of which wears <see cref="Coating"/> last, as one: so far at the most, and at such a pace.</summary>
+    public static IngredientLiquidMix Coat(Model[] models, float most = 0.42f, float pace = 1.2f) =>
+        new() { meshRenderers = models, dissolveHeight = Plate.Surface + 2.5f, maxDissolveInterpolation = most, dissolveSpeed = pace };
 
     /// <summary>
     /// A piece that about so many blows turn to mush. It wears a coat of the liquid where that is poured on it;
@@ -59,7 +59,7 @@ public static class Smashables
     {
         var piece = new Model(squashing[0], [.. materials, Coating]).Named("Soft piece");
         piece.OnLayer(Layers.Ingredient).With(collider, new Wobble());
-        if (coated) piece.Add(Coat(piece));
+        if (coated) piece.Add(Coat([piece]));
         return piece.With(
             new MeshMorphing
             {
