@@ -51,7 +51,10 @@ public sealed class Renderer
         var subject = photograph.Subject.Build();
         var (width, height) = (Picture.Scaled(photograph.Width, scale), Picture.Scaled(photograph.Height, scale));
         using Target rough = new(gl, width, height, Samples), resolved = new(gl, width, height, 1);
+        // A subject's meshes are seldom seen again soon, and a software renderer keeps them in memory.
+        var stock = scene.Meshes.Stock;
         scene.Draw(subject, Framing.Of(subject, photograph), Colour.Clear, 0, rough);
+        scene.Meshes.Clear(stock);
         rough.CopyTo(resolved.Handle);
         return resolved.Read();
     }
