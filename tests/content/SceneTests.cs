@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace SweetCounter.Tests;
 
 /// <summary>Every state, trigger, sound, effect, camera and child slot that the rules ask for exists.</summary>
@@ -98,6 +100,27 @@ public class SceneTests
 
         using var game = new GameRun().Boot();
         Assert.All(Scene.FindAll<PickerPanel>(hiddenToo: true), panel => Assert.True(panel.Buttons.Length >= panel.Rules.Catalogue.Items.Count, $"{panel.Picker}"));
+    }
+
+    [Fact]
+    public void Every_build_of_a_level_hands_the_pool_the_same_pieces()
+    {
+        // A template made anew in each build would leave the spares of every level played on the pool's shelf for good.
+        Assert.All(Shipped.Library.Templates, pair => Assert.True(Pooled(pair.Value.Build()).SetEquals(Pooled(pair.Value.Build())), pair.Key));
+
+        static HashSet<Template> Pooled(Node tree) => new(
+            from component in tree.FindAll<Component>(hiddenToo: true)
+            from type in Ancestry(component.GetType())
+            from field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+            where field.FieldType == typeof(Template)
+            let template = (Template?)field.GetValue(component)
+            where template is { Reusable: true }
+            select template, ReferenceEqualityComparer.Instance);
+
+        static IEnumerable<Type> Ancestry(Type? type)
+        {
+            for (; type is not null && type != typeof(Component); type = type.BaseType) yield return type;
+        }
     }
 
     static T The<T>() where T : class => Scene.Find<T>(hiddenToo: true)!;

@@ -5,12 +5,33 @@ namespace SweetCounter.Playtest;
 /// <summary>Times the frames of levels that the robot plays. What the robot itself costs is left out.</summary>
 static class Benchmark
 {
-    public static OrderedDictionary<string, double> Run((Menu Menu, Order Order)[] levels, int seed, bool draw)
+    /// <summary>The figures in the order that they are printed.</summary>
+    static readonly string[] Rows =
+        ["step_mean_ms", "step_p99_ms", "alloc_kb_per_frame", "frame_p95_ms", "frame_max_ms", "start_s", "memory_mb", "growth_percent", "lattice_step_ms"];
+
+    /// <param name="whole">Also measures what belongs to the whole game rather than to a kind of level: its growth over a campaign.</param>
+    public static IEnumerable<(string Name, double Value)> Run((Menu Menu, Order Order)[] levels, int seed, bool draw, bool whole)
     {
-        OrderedDictionary<string, double> worst = [];
+        Dictionary<string, double> worst = [];
+        // Drawn first, so that every item is made and drawn for the first time in the middle of play, as a player meets it.
+        if (draw)
+        {
+            using (var window = new Window((540, 960)))
+            {
+                var renderer = new Renderer();
+                foreach (var (menu, order) in levels)
+                {
+                    var frames = Play(menu, order, seed, renderer, world => renderer.Present(world, window));
+                    Note("frame_p95_ms", Percentile(frames, 0.95));
+                    Note("frame_max_ms", frames.Where(frame => frame.InGesture).Max(frame => frame.Milliseconds));
+                }
+                Note("memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
+            }
+            Note("start_s", Startup.Seconds());
+        }
         foreach (var (menu, order) in levels)
         {
-            // The first time through makes the meshes and compiles the code, which the game does ahead of need.
+            // The first time through compiles the code, which is the same for every level of a kind.
             Play(menu, order, seed);
             var frames = Play(menu, order, seed);
             Note("step_mean_ms", frames.Average(frame => frame.Milliseconds));
@@ -19,21 +40,8 @@ static class Benchmark
         }
         Note("lattice_step_ms", LatticeBench.StepMilliseconds());
         Note("lattice_step_ms", LatticeBench.StepMilliseconds());
-        if (!draw) return worst;
-
-        using var window = new Window((540, 960));
-        var renderer = new Renderer();
-        foreach (var (menu, order) in levels)
-        {
-            var frames = Play(menu, order, seed, renderer, world => renderer.Present(world, window));
-            Note("frame_p95_ms", Percentile(frames, 0.95));
-            Note("frame_max_ms", frames.Where(frame => frame.InGesture).Max(frame => frame.Milliseconds));
-            if (Environment.GetEnvironmentVariable("SPIKES") is not null)
-            {
-                foreach (var g in frames.GroupBy(f => f.Stage)) Console.WriteLine($"{menu.Name} {g.Key} mean {g.Average(f => f.Milliseconds):0.0} p95 {Percentile([.. g], 0.95):0.0} max {g.Max(f => f.Milliseconds):0} kb {g.Average(f => f.Bytes) / 1024:0.0} slow {string.Join(' ', g.Where(f => f.Milliseconds > 70).Select(f => $"{f.Milliseconds:0}{(f.InGesture ? "g" : "")}"))}");
-            }
-        }
-        return worst;
+        if (whole) Note("growth_percent", Growth.Percent(seed));
+        return Rows.Where(worst.ContainsKey).Select(name => (name, worst[name]));
 
         void Note(string name, double value) => worst[name] = Math.Max(worst.GetValueOrDefault(name), value);
     }
@@ -43,13 +51,16 @@ static class Benchmark
         using var game = new GameRun(menu.Save, seed: seed);
         var (world, frames) = (game.World, new List<Frame>(5000));
         renderer?.Oven.Serve(world);
-        while (MainManager.Instance.sceneState != MainManager.SceneState.Run || renderer?.Oven.IsIdle == false) world.Step(Playing.Frame, draw);
+        // As the program does, which collects the garbage whenever a scene has been loaded.
+        if (renderer is not null) world.Device.Idle.Listen(GC.Collect);
+        // The loading screen covers the start; what the oven makes after it goes on while the robot plays.
+        while (MainManager.Instance.sceneState != MainManager.SceneState.Run) world.Step(Playing.Frame, draw);
         var robot = new Robot(world, seed);
         robot.Finger.Step = seconds =>
         {
             var (began, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             world.Step(seconds, draw);
-            frames.Add(new(Stopwatch.GetElapsedTime(began).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes, world.Pointer.IsDown, robot.Stage));
+            frames.Add(new(Stopwatch.GetElapsedTime(began).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes, world.Pointer.IsDown));
         };
         robot.PlayLevel(order);
         return frames;
@@ -57,5 +68,5 @@ static class Benchmark
 
     static double Percentile(List<Frame> frames, double share) => frames.Select(frame => frame.Milliseconds).Order().ElementAt((int)(frames.Count * share));
 
-    readonly record struct Frame(double Milliseconds, long Bytes, bool InGesture, string Stage);
+    readonly record struct Frame(double Milliseconds, long Bytes, bool InGesture);
 }

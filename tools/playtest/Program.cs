@@ -72,12 +72,13 @@ static class Program
     {
         var kind = Kind(ArgumentArity.ZeroOrOne);
         Argument<string[]> items = new("ITEM") { Description = "Items to pick, by name.", Arity = ArgumentArity.ZeroOrMore };
-        Option<bool> draw = new("--draw") { Description = "Also draws, at 540 x 960." };
-        var command = new Command("bench", "Measures frames over a level of each kind, and prints the worst of each figure.") { kind, items, draw };
+        Option<bool> draw = new("--draw") { Description = "Also draws, at 540 x 960, and starts the program in a window of its own." };
+        var command = new Command("bench", "Measures frames over a level of each kind, and prints the worst of each figure. "
+            + "Without a kind, it also plays a long campaign.") { kind, items, draw };
         command.SetAction(given =>
         {
             var levels = Menu.All.Where(menu => menu.Name == (given.GetValue(kind) ?? menu.Name)).Select(menu => (menu, menu.Order(given.GetValue(items) ?? [])));
-            foreach (var (name, value) in Benchmark.Run([.. levels], given.GetValue(Seed), given.GetValue(draw)))
+            foreach (var (name, value) in Benchmark.Run([.. levels], given.GetValue(Seed), given.GetValue(draw), whole: given.GetValue(kind) is null))
                 Console.WriteLine(FormattableString.Invariant($"{name} {value:0.###}"));
         });
         return command;

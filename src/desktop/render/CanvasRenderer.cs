@@ -98,7 +98,7 @@ sealed unsafe class CanvasRenderer
         tint = image.Colour.Faded(image.Colour.A * alpha).Packed;
         if (image.FillMethod == FillMethod.Radial && fill < 1) Fan(box, fill);
         else Slices(box, picture.Border, natural, new(box.Min, box.At(image.FillMethod == FillMethod.Vertical ? new(1, fill) : new(fill, 1))));
-        return textures[picture];
+        return textures.Whole(picture);
     }
 
     /// <summary>Nine quads, of which only the middle one has any size when there is no border, each cut to the filled part.</summary>

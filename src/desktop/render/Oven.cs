@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace SweetCounter.Desktop;
 
@@ -7,12 +8,13 @@ namespace SweetCounter.Desktop;
 /// Makes recipes on worker threads before they are needed: what a scene shows at first behind its loading bar,
 /// and after that, at leisure, everything that the scene and the library's templates refer to.
 /// </summary>
-public sealed class Oven(Action<Painting> paint)
+public sealed class Oven(Action<Painting, bool> paint)
 {
     static readonly Painting Weave = new("Weave", 2, 2, canvas => canvas.Clear(Colour.White)) { Tiles = true };
 
     readonly ConcurrentDictionary<object, bool> baked = new(ReferenceEqualityComparer.Instance);
     readonly ConcurrentDictionary<(Shading, bool? Tiles, bool Blended, bool Metal), bool> kinds = [];
+    readonly ConditionalWeakTable<Picture, object> shownWhole = [];
     Task leisure = Task.CompletedTask;
 
     /// <summary>Nothing more is being made in the background.</summary>
@@ -27,13 +29,14 @@ public sealed class Oven(Action<Painting> paint)
     public void Serve(World world) => world.Scenes.Prepare = scene => Prepare(scene, world.Library);
 
     /// <summary>The recipes, pictures, materials and templates that something refers to, through the fields of the game's own types.</summary>
-    static List<object> Ingredients(object root)
+    List<object> Ingredients(object root)
     {
         List<object> found = [];
         HashSet<object> visited = new(ReferenceEqualityComparer.Instance);
         for (var next = new Queue<object?>([root]); next.TryDequeue(out object? item);)
         {
             if (item is null or string or World || item.GetType().IsPrimitive || !visited.Add(item)) continue;
+            if (item is Image { Picture: { } picture }) ShownWhole(picture);
             if (item is Recipe or Picture or Template) found.Add(item);
             else if (item is Material material) found.AddRange([material, .. material.Texture is { } texture ? (object[])[texture] : []]);
             else if (item is ICollection and not (float[] or int[] or Vector3[]))
@@ -49,7 +52,7 @@ public sealed class Oven(Action<Painting> paint)
     Func<float> Prepare(Node scene, Library library)
     {
         object[] shown = [.. scene.FindAll<Model>().SelectMany(model => model.Materials.Select(object? (m) => m.Texture).Append(model.Mesh))
-            .Concat(scene.FindAll<Image>().Select(image => image.Picture)).OfType<object>().Distinct()];
+            .Concat(scene.FindAll<Image>().Select(image => image.Picture is { } picture ? ShownWhole(picture) : null)).OfType<object>().Distinct()];
         int done = 0;
         var urgent = Task.Run(() => Parallel.ForEach(Partitioner.Create(shown, loadBalance: true), item =>
         {
@@ -61,6 +64,13 @@ public sealed class Oven(Action<Painting> paint)
         leisure = Task.WhenAll(leisure, urgent, listed).ContinueWith(_ => Parallel.ForEach(
             Partitioner.Create(listed.Result.Concat(library.Templates.Values), EnumerablePartitionerOptions.NoBuffering), new() { MaxDegreeOfParallelism = 2 }, Bake));
         return () => urgent.IsCompleted && listed.IsCompleted ? 1 : done / (shown.Length + 1f);
+    }
+
+    /// <summary>Notes a picture that the canvas shows, which is painted whole where others may be made smaller.</summary>
+    Picture ShownWhole(Picture picture)
+    {
+        shownWhole.TryAdd(picture, picture);
+        return picture;
     }
 
     /// <summary>The rules give many materials their texture later, so each kind is sampled with and without one.</summary>
@@ -79,7 +89,7 @@ public sealed class Oven(Action<Painting> paint)
         if (item is Material material) Sample(material.Copy());
         if (item is Material || (item is not LiveMesh && !baked.TryAdd(item, true))) return;
         if (item is Recipe recipe) recipe.Make();
-        else if (item is Painting painting) paint(painting);
+        else if (item is Painting painting) paint(painting, shownWhole.TryGetValue(painting, out _));
         else if (item is Template template) Ingredients(template.Build()).ForEach(Bake);
         else if (item is Photograph photograph)
         {

@@ -22,7 +22,7 @@ public sealed class Renderer
         fine = forScreenshots || !gl.IsSoftware();
         textures = new(gl, fine, Take);
         (scene, canvas) = (new(gl, textures, fine), new(gl, textures));
-        Oven = new(painting => textures.Paint(painting));
+        Oven = new((painting, whole) => textures.Paint(painting, whole));
     }
 
     public Oven Oven { get; }
@@ -45,12 +45,16 @@ public sealed class Renderer
 
     public SKBitmap Screenshot(World world, int width = 540) => Draw(world, width, (int)(width / Screen.Aspect)).Read();
 
-    /// <summary>Photographs a model, lit like the game and as large as fits, on a clear ground.</summary>
-    public SKBitmap Take(Photograph photograph)
+    /// <summary>Photographs a model, lit like the game and as large as fits, on a clear ground. A scale below 1 takes a smaller picture.</summary>
+    public SKBitmap Take(Photograph photograph, float scale = 1)
     {
         var subject = photograph.Subject.Build();
-        using Target rough = new(gl, photograph.Width, photograph.Height, Samples), resolved = new(gl, photograph.Width, photograph.Height, 1);
+        var (width, height) = (Picture.Scaled(photograph.Width, scale), Picture.Scaled(photograph.Height, scale));
+        using Target rough = new(gl, width, height, Samples), resolved = new(gl, width, height, 1);
+        // A subject's meshes are seldom seen again soon, and a software renderer keeps them in memory.
+        var stock = scene.Meshes.Stock;
         scene.Draw(subject, Framing.Of(subject, photograph), Colour.Clear, 0, rough);
+        scene.Meshes.Clear(stock);
         rough.CopyTo(resolved.Handle);
         return resolved.Read();
     }

@@ -19,6 +19,16 @@ sealed class Shelf<TKey, TValue>(int patience, Func<TKey, TValue> make, Action<T
         }
     }
 
+    /// <summary>What is on the shelf now, to let go of at once what something else put there meanwhile.</summary>
+    public HashSet<TKey> Stock => [.. kept.Keys];
+
+    /// <summary>Frees at once whatever was put on the shelf since the stock was taken.</summary>
+    public void Clear(HashSet<TKey> stock)
+    {
+        foreach (var (key, (value, _)) in kept)
+            if (!stock.Contains(key) && kept.Remove(key)) free(value);
+    }
+
     public void EndFrame()
     {
         if (++frame % 30 != 0) return;

@@ -16,17 +16,21 @@ public abstract class Picture(string name, int width, int height)
 
     /// <summary>Repeats beyond its edges, as a material's texture usually should.</summary>
     public bool Tiles { get; init; }
+
+    /// <summary>Pixels along an edge at a scale, never none.</summary>
+    public static int Scaled(int pixels, float scale) => Math.Max((int)MathF.Round(pixels * scale), 1);
 }
 
 /// <summary>A picture painted with Skia, y down as Skia has it.</summary>
 public sealed class Painting(string name, int width, int height, Action<SKCanvas> paint) : Picture(name, width, height)
 {
-    /// <summary>Paints a new bitmap, with premultiplied alpha, which the caller disposes.</summary>
-    public SKBitmap Render()
+    /// <summary>Paints a new bitmap, with premultiplied alpha, which the caller disposes. A scale below 1 paints it smaller.</summary>
+    public SKBitmap Render(float scale = 1)
     {
-        var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(Scaled(Width, scale), Scaled(Height, scale), SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
+        canvas.Scale(scale);
         paint(canvas);
         return bitmap;
     }

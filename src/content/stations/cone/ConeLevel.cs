@@ -10,10 +10,13 @@ public static class ConeLevel
     /// <summary>The ridged tip that gives the cream its ridges.</summary>
     static readonly Mesh StarTip = Shapes.Tube(16, 2, t => new(0, -t * 0.35f, 0), (t, turn) => (0.2f + 0.06f * Cos(turn * Tau * 8)) * (1 - t * 0.35f));
 
+    /// <summary>One for every level, so that the pool hands the drops of one level out again in the next.</summary>
+    static readonly Template Drop = LiquidStream.Drop(() => new IceCreamLiquidDrop());
+
     public static readonly Template Template = new(() =>
     {
         var batter = PouringMachine.Build(ConeStation.Pour, reach: 3.6f, paint: Lemon, trim: Strawberry);
-        var pourer = new IceCreamPouringController { PourPosition = new Node("Nozzle"), liquidDropPrefab = LiquidStream.Drop(() => new IceCreamLiquidDrop()) };
+        var pourer = new IceCreamPouringController { PourPosition = new Node("Nozzle"), liquidDropPrefab = Drop };
         batter.Add(pourer.PourPosition);
         batter.Add(pourer);
         batter.Add(new LiquidStream { Pourer = pourer, Floor = () => ConeStation.Plate }.Build());
