@@ -14,12 +14,23 @@ public sealed class Monkey : IDisposable
     /// <summary>Where a seed starts, by its remainder: a fresh game, or one played so far, so that later screens are reached too.</summary>
     static readonly int[] LevelsBefore = [0, 5, 12, 30];
 
-    static readonly ConcurrentDictionary<int, Lazy<Dictionary<string, object>>> Starts = [];
+    /// <summary>The phones that the seeds are played on, in turn after the saves: plain, with every kind of ad, on the channels that differ.</summary>
+    static readonly DeviceSettings[] Phones =
+    [
+        new(),
+        new() { AbGroup = "A", Ads = new(Interstitial: true, Banner: true, Native: true, Push: true) },
+        new() { Channel = "opposd", AbGroup = "B", Ads = new(Interstitial: true, Native: true) },
+        new() { Channel = "oppo", AbGroup = "C", Ads = new(Rewarded: false, Interstitial: true) },
+        new() { Channel = "huawei", AbGroup = "remote", Ads = new(Banner: true, Push: true) },
+    ];
+
+    static readonly ConcurrentDictionary<(int, int), Lazy<Dictionary<string, object>>> Starts = [];
 
     readonly int seed;
     readonly Dice dice;
     readonly double handOverSeconds;
     readonly PlayedCalendar calendar = new();
+    readonly DeviceSettings phone;
     readonly Queue<string> actions = [];
     readonly List<Shown> shown = [];
     GameRun game;
@@ -31,9 +42,10 @@ public sealed class Monkey : IDisposable
     {
         (this.seed, dice, handOverSeconds) = (seed, new(seed), handOverMinutes * 60);
         nextHandOver = handOverSeconds;
-        int levels = LevelsBefore[seed % LevelsBefore.Length];
-        var save = levels == 0 ? [] : Starts.GetOrAdd(levels, _ => new(() => Saves.After(levels, calendar: new PlayedCalendar()))).Value;
-        game = new(save, seed: seed, calendar: calendar);
+        var (levels, onPhone) = (LevelsBefore[seed % LevelsBefore.Length], seed / LevelsBefore.Length % Phones.Length);
+        phone = Phones[onPhone];
+        var save = levels == 0 ? [] : Starts.GetOrAdd((levels, onPhone), _ => new(() => Saves.After(levels, phone, new PlayedCalendar()))).Value;
+        game = new(save, phone, calendar, seed);
     }
 
     /// <summary>Seconds of play so far, over every restart.</summary>
@@ -110,6 +122,7 @@ public sealed class Monkey : IDisposable
         else if (roll < 0.85f) Hold();
         else if (roll < 0.87f) Back();
         else if (roll < 0.89f) Wheel();
+        else if (roll < 0.9f) Type();
         else Idle();
     }
 
@@ -152,11 +165,11 @@ public sealed class Monkey : IDisposable
         Frame(where, false);
     }
 
-    /// <summary>Several taps faster than the frames, some of them starting and ending between two frames.</summary>
+    /// <summary>Several taps faster than the frames, on a control or anywhere, some of them starting and ending between two frames.</summary>
     void QuickTaps()
     {
-        var where = Anywhere();
-        int taps = dice.Range(2, 8);
+        var where = Controls() is { Count: > 0 } controls && dice.Chance(0.5f) ? dice.Pick(controls).ScreenRect.Centre : Anywhere();
+        int taps = dice.Range(2, 13);
         Note($"{taps} quick taps at {Pixel(where)}");
         for (int tap = 0; tap < taps; tap++)
         {
@@ -211,6 +224,16 @@ public sealed class Monkey : IDisposable
         Frame(where, false);
     }
 
+    /// <summary>Keys that a field in focus would take: digits, letters, signs, a long number, Backspace and Enter.</summary>
+    void Type()
+    {
+        const string Keys = "0123456789-+.x 字\b\n";
+        string text = dice.Chance(0.3f) ? "99999999999" : new([.. Enumerable.Range(0, dice.Range(1, 10)).Select(_ => Keys[dice.Range(0, Keys.Length)])]);
+        Note($"type {text.Replace("\b", "<back>").Replace("\n", "<enter>")}");
+        World.Keyboard.ReportText(text);
+        Frame(at, false);
+    }
+
     void Idle()
     {
         float seconds = dice.Chance(0.8f) ? dice.Range(0.05f, 1.5f) : dice.Range(2f, 10f);
@@ -235,7 +258,7 @@ public sealed class Monkey : IDisposable
         at = where;
         World.Pointer.Report(at, pressed);
         float roll = dice.Value;
-        World.Step(roll < 0.7f ? dice.Range(1 / 120f, 1 / 30f) : roll < 0.9f ? dice.Range(1 / 30f, 0.1f) : roll < 0.98f ? dice.Range(0.1f, 0.25f) : dice.Range(0.5f, 3f));
+        World.Step(roll < 0.7f ? dice.Range(1 / 240f, 1 / 30f) : roll < 0.9f ? dice.Range(1 / 30f, 0.1f) : roll < 0.98f ? dice.Range(0.1f, 0.25f) : dice.Range(0.5f, 3f));
         calendar.Advance(World.Clock.RealDelta);
         Check();
         Robot.WatchHints();
@@ -272,7 +295,7 @@ public sealed class Monkey : IDisposable
         Note("the game quits and starts again");
         game.Dispose();
         var save = new Dictionary<string, object>(World.Preferences.All);
-        game = new(save, seed: seed + ++Restarts, calendar: calendar);
+        game = new(save, phone, calendar, seed + ++Restarts);
         robot = null;
     }
 
