@@ -46,6 +46,7 @@ public sealed class Monkey : IDisposable
         phone = Phones[onPhone];
         var save = levels == 0 ? [] : Starts.GetOrAdd((levels, onPhone), _ => new(() => Saves.After(levels, phone, new PlayedCalendar()))).Value;
         game = new(save, phone, calendar, seed);
+        Listen();
     }
 
     /// <summary>Seconds of play so far, over every restart.</summary>
@@ -62,16 +63,19 @@ public sealed class Monkey : IDisposable
     /// <summary>The names of the controls that were pressed, as a measure of how far it got around.</summary>
     public SortedSet<string> Pressed { get; } = [];
 
+    /// <summary>The warnings that the game wrote, each once.</summary>
+    public SortedSet<string> Warnings { get; } = [];
+
     public World World => game.World;
 
     /// <summary>
-    /// Plays each seed for so many minutes, side by side, reports each as it ends, and returns how many failed, and every control pressed.
+    /// Plays each seed for so many minutes, side by side, reports each as it ends, and returns how many failed, every control pressed and every warning.
     /// With an album, it plays one seed at a time and takes a picture of each failure.
     /// </summary>
-    public static (int Failures, IReadOnlyCollection<string> Pressed) Run(int[] seeds, double minutes, float handOverMinutes, Action<string> report, Album? album = null)
+    public static (int Failures, IReadOnlyCollection<string> Pressed, IReadOnlyCollection<string> Warnings) Run(int[] seeds, double minutes, float handOverMinutes, Action<string> report, Album? album = null)
     {
         int failures = 0;
-        ConcurrentDictionary<string, bool> pressed = [];
+        ConcurrentDictionary<string, bool> pressed = [], warned = [];
         Parallel.ForEach(seeds, new() { MaxDegreeOfParallelism = album is null ? Math.Max(Environment.ProcessorCount / 2, 1) : 1 }, seed =>
         {
             using var monkey = new Monkey(seed, handOverMinutes);
@@ -88,8 +92,9 @@ public sealed class Monkey : IDisposable
                 album?.Shoot(monkey.World, $"seed {seed} at {failure.Minute:0.00} min");
             }
             foreach (string name in monkey.Pressed) pressed[name] = true;
+            foreach (string warning in monkey.Warnings) warned[warning] = true;
         });
-        return (failures, [.. pressed.Keys.Order()]);
+        return (failures, [.. pressed.Keys.Order()], [.. warned.Keys.Order()]);
     }
 
     /// <summary>Plays on until so many minutes have been played, and throws a <see cref="MonkeyFailure"/> at the first fault.</summary>
@@ -123,6 +128,7 @@ public sealed class Monkey : IDisposable
         else if (roll < 0.87f) Back();
         else if (roll < 0.89f) Wheel();
         else if (roll < 0.9f) Type();
+        else if (roll < 0.905f) Network();
         else Idle();
     }
 
@@ -151,6 +157,9 @@ public sealed class Monkey : IDisposable
         return controls;
     }
 
+    /// <summary>Half of the time, the middle of a control that can be pressed.</summary>
+    Vector2? SomeControl() => dice.Chance(0.5f) && Controls() is { Count: > 0 } controls ? dice.Pick(controls).ScreenRect.Centre : null;
+
     void TapAnywhere()
     {
         var (where, seconds) = (Anywhere(), dice.Range(0, 4) / 30f);
@@ -168,7 +177,7 @@ public sealed class Monkey : IDisposable
     /// <summary>Several taps faster than the frames, on a control or anywhere, some of them starting and ending between two frames.</summary>
     void QuickTaps()
     {
-        var where = Controls() is { Count: > 0 } controls && dice.Chance(0.5f) ? dice.Pick(controls).ScreenRect.Centre : Anywhere();
+        var where = SomeControl() ?? Anywhere();
         int taps = dice.Range(2, 13);
         Note($"{taps} quick taps at {Pixel(where)}");
         for (int tap = 0; tap < taps; tap++)
@@ -179,9 +188,10 @@ public sealed class Monkey : IDisposable
         }
     }
 
+    /// <summary>From anywhere, or from a control, which then may be let go of elsewhere.</summary>
     void Drag()
     {
-        var (from, to, seconds) = (Anywhere(), Anywhere(), dice.Range(0.05f, 1.5f));
+        var (from, to, seconds) = (SomeControl() ?? Anywhere(), Anywhere(), dice.Range(0.05f, 1.5f));
         Note($"drag {Pixel(from)} to {Pixel(to)} in {seconds:0.00} s");
         Follow(seconds, t => Vector2.Lerp(from, to, t / seconds));
     }
@@ -231,6 +241,14 @@ public sealed class Monkey : IDisposable
         string text = dice.Chance(0.3f) ? "99999999999" : new([.. Enumerable.Range(0, dice.Range(1, 10)).Select(_ => Keys[dice.Range(0, Keys.Length)])]);
         Note($"type {text.Replace("\b", "<back>").Replace("\n", "<enter>")}");
         World.Keyboard.ReportText(text);
+        Frame(at, false);
+    }
+
+    /// <summary>The phone loses its network, or finds it again.</summary>
+    void Network()
+    {
+        World.Device.IsOnline = !World.Device.IsOnline;
+        Note(World.Device.IsOnline ? "online" : "offline");
         Frame(at, false);
     }
 
@@ -285,9 +303,13 @@ public sealed class Monkey : IDisposable
     {
         if (World.Log.FirstFault is { } fault) throw fault;
         if (PlayerData.Exists && PlayerData.Instance.CASHCOUNT < 0) throw new InvalidOperationException($"The wallet holds {PlayerData.Instance.CASHCOUNT}.");
-        if (World.Camera?.Node is { } eye && (float.IsNaN(eye.Position.LengthSquared()) || float.IsNaN(eye.Rotation.LengthSquared())))
-            throw new InvalidOperationException($"The camera {eye.Path} stands at {eye.Position}, turned {eye.Rotation}.");
+        if (World.Camera?.Node is { } eye && IsLost(eye)) throw new InvalidOperationException($"The camera {eye.Path} stands at {eye.Position}, turned {eye.Rotation}.");
+        // Now and then everything else, since a body thrown out of the world by a bad step shows nowhere else.
+        if (World.Clock.Frame % 300 == 0 && World.Root.FindAll<Node>().Find(IsLost) is { } lost)
+            throw new InvalidOperationException($"{lost.Path} stands at {lost.Position}, turned {lost.Rotation}.");
     }
+
+    static bool IsLost(Node node) => !float.IsFinite(node.Position.LengthSquared()) || !float.IsFinite(node.Rotation.LengthSquared());
 
     /// <summary>The game was quit from its exit panel: it starts again on what it saved, as a player would open it again.</summary>
     void Restart()
@@ -296,8 +318,14 @@ public sealed class Monkey : IDisposable
         game.Dispose();
         var save = new Dictionary<string, object>(World.Preferences.All);
         game = new(save, phone, calendar, seed + ++Restarts);
+        Listen();
         robot = null;
     }
+
+    void Listen() => World.Log.Written += (severity, message) =>
+    {
+        if (severity == Severity.Warning) Warnings.Add(message);
+    };
 
     Vector2 Anywhere() => new(dice.Range(0, Screen.Width), dice.Range(0, Screen.Height));
 

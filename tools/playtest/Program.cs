@@ -96,8 +96,9 @@ static class Program
             var (first, count) = (given.GetValue(Seed), Math.Max(given.GetValue(seeds), 1));
             using var window = given.GetValue(shots) is null ? null : new Window((270, 480), hidden: true);
             using var album = window is null ? null : new Album(new(forScreenshots: true), given.GetValue(shots)!, "monkey");
-            var (failures, pressed) = Playtest.Monkey.Run([.. Enumerable.Range(first, count)], given.GetValue(minutes) / count, given.GetValue(handOver), Console.WriteLine, album);
+            var (failures, pressed, warnings) = Playtest.Monkey.Run([.. Enumerable.Range(first, count)], given.GetValue(minutes) / count, given.GetValue(handOver), Console.WriteLine, album);
             Console.WriteLine($"{pressed.Count} different controls pressed: {string.Join(' ', pressed)}");
+            foreach (string warning in warnings) Console.WriteLine($"warned: {warning}");
             Console.WriteLine($"{count - failures}/{count} seeds played through");
             return failures == 0 ? 0 : 1;
         });

@@ -4,13 +4,14 @@ public sealed partial class Robot
 {
     static readonly Vector2 Middle = new(540, 960);
 
-    int lastShown = -1, gesturesSinceHint;
+    int lastShown = -1, gesturesSinceHint, fruitless;
 
     /// <summary>Makes one gesture, which is cut short when the game moves on or the bar stands still.</summary>
     bool Gesture()
     {
         if (hint is not { } gesture || !Ui.GameplayScreen.IsLive || world.Canvases.Modal is not null) return false;
         var (hints, stage, fill, changedAt) = (hintsShown, Stage, ProgressBar.instance.BarImg.Fill, world.Clock.RealTime);
+        double began = changedAt;
         float seconds = IsClumsy ? dice.Range(0.3f, 1.6f) : gesture == Hint.Shake ? 1 : 3;
         var path = PathOf(gesture);
         Finger.Wait(0.15f);
@@ -18,6 +19,7 @@ public sealed partial class Robot
         Finger.Trace(seconds, path, StillWanted);
         Finger.Lift();
         if (hints == hintsShown) gesturesSinceHint++;
+        fruitless = changedAt == began ? fruitless + 1 : 0;
         return true;
 
         bool StillWanted()
@@ -29,7 +31,9 @@ public sealed partial class Robot
 
     Func<float, Vector2> PathOf(Hint gesture)
     {
-        var (start, pace, phase) = (Middle + Jitter(IsClumsy ? 160 : 30), dice.Range(0.8f, 1.25f), dice.Chance(0.5f) ? 1 : -1);
+        // After gestures that moved nothing, a player starts further afield, where what is left may lie.
+        float wander = (IsClumsy ? 160 : 30) + 100 * Math.Min(fruitless, 4);
+        var (start, pace, phase) = (Middle + Jitter(wander), dice.Range(0.8f, 1.25f), dice.Chance(0.5f) ? 1 : -1);
         if (gesture == Hint.Hold) return _ => start;
         if (gesture is Hint.Scribble or Hint.Shake)
         {
