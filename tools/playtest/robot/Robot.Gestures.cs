@@ -31,15 +31,16 @@ public sealed partial class Robot
 
     Func<float, Vector2> PathOf(Hint gesture)
     {
-        // After gestures that moved nothing, a player starts further afield, where what is left may lie.
-        float wander = (IsClumsy ? 160 : 30) + 100 * Math.Min(fruitless, 4);
-        var (start, pace, phase) = (Middle + Jitter(wander), dice.Range(0.8f, 1.25f), dice.Chance(0.5f) ? 1 : -1);
-        if (gesture == Hint.Hold) return _ => start;
+        var (start, pace, phase) = (Middle + Jitter(IsClumsy ? 160 : 30), dice.Range(0.8f, 1.25f), dice.Chance(0.5f) ? 1 : -1);
+        // After gestures that moved nothing, a player first slides the tool over to somewhere else, where what is left may lie.
+        var drift = fruitless == 0 ? Vector2.Zero : Jitter(120 * Math.Min(fruitless, 4));
+        var moved = (float t) => start + drift * Maths.SmoothStep(0, 0.4f, t);
+        if (gesture == Hint.Hold) return moved;
         if (gesture is Hint.Scribble or Hint.Shake)
         {
             // Loops that widen as they go, with no regard for where anything lies.
             var reach = gesture == Hint.Shake ? new Vector2(190, 190) : new Vector2(240, 380);
-            return t => start + reach * new Vector2(MathF.Sin(t * pace * 5.3f), MathF.Sin(t * pace * 3.1f)) * phase * (IsClumsy ? 0.8f : 1);
+            return t => moved(t) + reach * new Vector2(MathF.Sin(t * pace * 5.3f), MathF.Sin(t * pace * 3.1f)) * phase * (IsClumsy ? 0.8f : 1);
         }
         var way = gesture switch { Hint.SwipeRight => Vector2.UnitX, Hint.SwipeLeft => -Vector2.UnitX, Hint.SwipeUp => Vector2.UnitY, _ => -Vector2.UnitY };
         var stroke = way * (IsClumsy ? dice.Range(90f, 450f) * (dice.Chance(0.2f) ? -1 : 1) : 480) + Jitter(IsClumsy ? 60 : 15);
