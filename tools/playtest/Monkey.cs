@@ -76,7 +76,7 @@ public sealed class Monkey : IDisposable
     {
         int failures = 0;
         ConcurrentDictionary<string, bool> pressed = [], warned = [];
-        Parallel.ForEach(seeds, new() { MaxDegreeOfParallelism = album is null ? Math.Max(Environment.ProcessorCount / 2, 1) : 1 }, seed =>
+        Parallel.ForEach(Partitioner.Create(seeds, loadBalance: true), new() { MaxDegreeOfParallelism = album is null ? Math.Max(Environment.ProcessorCount / 2, 1) : 1 }, seed =>
         {
             using var monkey = new Monkey(seed, handOverMinutes);
             try
