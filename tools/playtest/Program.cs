@@ -10,7 +10,7 @@ static class Program
     {
         try
         {
-            return new RootCommand("Plays and photographs Sweet Counter.") { Seed, Level(), Items(), Campaign(), Tour(), Bench(), Sounds(), Crash(), WitnessedPlay(), Spoilt() }
+            return new RootCommand("Plays and photographs Sweet Counter.") { Seed, Level(), Items(), Campaign(), Tour(), Bench(), Sounds(), Monkey(), Crash(), WitnessedPlay(), Spoilt() }
                 .Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
         }
         catch (Exception fault)
@@ -134,6 +134,28 @@ static class Program
             var failures = Rubbish.PlayAll(spoils, given.GetValue(Seed), Console.WriteLine);
             Console.WriteLine($"{spoils.Count - failures.Count}/{spoils.Count} spoilt saves played through");
             return failures.Count == 0 ? 0 : 1;
+        });
+        return command;
+    }
+
+    static Command Monkey()
+    {
+        Option<double> minutes = new("--minutes") { Description = "Game minutes in all, shared out among the seeds.", DefaultValueFactory = _ => 600 };
+        Option<int> seeds = new("--seeds") { Description = "How many seeds, from --seed on, played side by side.", DefaultValueFactory = _ => 16 };
+        Option<float> handOver = new("--hand-over") { Description = "Game minutes between the robot's turns.", HelpName = "MINUTES", DefaultValueFactory = _ => 4 };
+        Option<string> shots = new("--shots") { Description = "A folder for a picture of each failure; the seeds are then played one by one.", HelpName = "DIR" };
+        var command = new Command("monkey", "Plays with random input and fails on the first fault of any seed, with the seed, the minute and the last actions.")
+            { minutes, seeds, handOver, shots };
+        command.SetAction(given =>
+        {
+            var (first, count) = (given.GetValue(Seed), Math.Max(given.GetValue(seeds), 1));
+            using var window = given.GetValue(shots) is null ? null : new Window((270, 480), hidden: true);
+            using var album = window is null ? null : new Album(new(forScreenshots: true), given.GetValue(shots)!, "monkey");
+            var (failures, pressed, warnings) = Playtest.Monkey.Run([.. Enumerable.Range(first, count)], given.GetValue(minutes) / count, given.GetValue(handOver), Console.WriteLine, album);
+            Console.WriteLine($"{pressed.Count} different controls pressed: {string.Join(' ', pressed)}");
+            foreach (string warning in warnings) Console.WriteLine($"warned: {warning}");
+            Console.WriteLine($"{count - failures}/{count} seeds played through");
+            return failures == 0 ? 0 : 1;
         });
         return command;
     }

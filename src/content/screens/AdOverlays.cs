@@ -9,11 +9,14 @@ public static class AdOverlays
 {
     static readonly Template Toast = new(() => Plate(Cocoa.Faded(0.95f), 940, 120, 60).Named("Toast").With(new Text("", 50, 860, 100)));
 
+    /// <summary>Above the scene fade and the loading screens: the exit panel stops the clock, and so may freeze a fade over the screen.</summary>
+    const short Order = 960;
+
     static NativeAdManger Ads => NativeAdManger.Instance;
 
     public static Node Build()
     {
-        var canvas = new Canvas("Ad overlays", order: 100)
+        var canvas = new Canvas("Ad overlays", Order)
         {
             new Widget("Native ad", Screen.Width, AdRoom.NativeHeight).Pinned(Anchor.Bottom, 0, AdRoom.NativeHeight / 2).As(out var nativeArea),
             new Widget("Push video", 200, 300).Pinned(Anchor.Right, -120, -80).As(out var pushArea),

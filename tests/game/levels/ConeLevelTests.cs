@@ -110,6 +110,21 @@ public class ConeLevelTests : GameTest
         Assert.False(InputManager.Instance.OnTap.HasListeners || InputManager.Instance.OnHold.HasListeners || InputManager.Instance.OnStop.HasListeners);
     }
 
+    /// <summary>Back stops the clock under a held pour; drops that cannot fall must not pile up at the nozzle until the game resumes.</summary>
+    [Fact]
+    public void A_pour_held_under_the_exit_panel_lets_no_drops_pile_up()
+    {
+        var robot = Start(0, 0, 0, "Pattern1", "IceCreamFilling:Milk");
+        robot.PlayUntil(() => IceCreamLevelManager.Exists && Level.pouringController.inputEnabled);
+        robot.Finger.Press(new(540, 1000));
+        robot.Finger.Wait(0.3f);
+        int pouring = World.Root.FindAll<IceCreamLiquidDrop>().Count;
+        World.Keyboard.ReportBack();
+        robot.Finger.Wait(5);
+        Assert.Equal(0, World.Clock.Scale);
+        Assert.InRange(World.Root.FindAll<IceCreamLiquidDrop>().Count, 1, pouring + 1);
+    }
+
     Robot Start(int seed, int dip, int toppings, params string[] items)
     {
         var robot = new Robot(Boot([.. Menu.Cone.Save.Select(pair => (pair.Key, pair.Value)), ("dipUnlocked", dip), ("NToppingsUnlocked", toppings)]).World, seed);

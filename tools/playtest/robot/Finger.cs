@@ -28,6 +28,14 @@ public sealed class Finger(World world, float frameSeconds = Playing.Frame)
         for (float t = frameSeconds; t < Math.Max(seconds, frameSeconds) + frameSeconds / 2 && goOn?.Invoke() != false; t += frameSeconds) Set(at(t), down);
     }
 
+    /// <summary>The phone's Back key, pressed with the finger lifted.</summary>
+    public void Back()
+    {
+        Lift();
+        world.Keyboard.ReportBack();
+        Set(Position, false);
+    }
+
     public void Tap(Vector2 at)
     {
         Lift();

@@ -13,7 +13,8 @@ public sealed partial class Robot
     {
         if (OpenPicker is not { } panel || world.Canvases.Modal is not null) return false;
         int made = picksMade.GetValueOrDefault(panel.Picker), hintsBefore = hintsShown;
-        if (made == 0) hint = null;
+        // A stage taken over from someone else may have shown its hint already, and will not show it again.
+        if (made == 0 && !(tookOver && hintStage == Stage)) hint = null;
         if (made > 0 && hint is not null && !(HasPicksLeft && gesturesSinceHint >= made)) return false;
         Finger.Lift();
         Finger.Wait(0.5f);

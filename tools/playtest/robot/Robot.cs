@@ -15,7 +15,8 @@ public sealed partial class Robot
     Order order = new();
     Hint? hint;
     int hintsShown;
-    bool reachedEnd, flipped;
+    string hintStage = "";
+    bool reachedEnd, flipped, tookOver;
 
     /// <summary>Odd seeds make a clumsy player.</summary>
     public Robot(World world, int seed = 0, float frameSeconds = Playing.Frame)
@@ -58,7 +59,9 @@ public sealed partial class Robot
     /// <summary>Takes a new order, to be played bit by bit with <see cref="PlayUntil"/>.</summary>
     public void Begin(Order? wanted = null)
     {
-        (order, hint, reachedEnd, flipped, Timesheet) = (wanted ?? new(), null, false, false, new());
+        // In the middle of a stage, the hint last seen still tells what to do.
+        (order, reachedEnd, flipped, Timesheet, tookOver) = (wanted ?? new(), false, false, new(), UIController.Exists && Ui.GameplayScreen.IsLive);
+        if (!tookOver) hint = null;
         picksMade.Clear();
         Picked.Clear();
     }
@@ -84,7 +87,7 @@ public sealed partial class Robot
 
     void TakeTurn()
     {
-        if (UIController.Exists && (AnswerScreen() || Pick() || Gesture())) return;
+        if (UIController.Exists && (AnswerModal() || AnswerScreen() || Pick() || Gesture())) return;
         if (IsClumsy && UIController.Exists && Ui.GameplayScreen.IsLive && dice.Chance(0.15f)) Finger.Tap(Middle + Jitter(250));
         Finger.Wait(0.1f);
     }
@@ -121,11 +124,12 @@ public sealed partial class Robot
         return true;
     }
 
-    void WatchHints()
+    /// <summary>Looks at the screen for a frame that someone else played, to see the hints shown there.</summary>
+    public void WatchHints()
     {
         if (!UIController.Exists) return;
         int shown = Array.FindLastIndex(Ui.Hud.Tutorials, static tutorial => tutorial.Active);
-        if (shown >= 0 && shown != lastShown) (hint, hintsShown, gesturesSinceHint) = ((Hint)shown, hintsShown + 1, 0);
+        if (shown >= 0 && shown != lastShown) (hint, hintStage, hintsShown, gesturesSinceHint) = ((Hint)shown, Stage, hintsShown + 1, 0);
         lastShown = shown;
     }
 }

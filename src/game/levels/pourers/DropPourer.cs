@@ -2,7 +2,7 @@ using static SweetCounter.Game.Stages;
 
 namespace SweetCounter.Game;
 
-/// <summary>A machine that lets a drop fall every frame while the finger is down. Each drop that lands fills the mold a little more.</summary>
+/// <summary>A machine that lets a drop fall every frame of play while the finger is down. Each drop that lands fills the mold a little more.</summary>
 public abstract class DropPourer : Component
 {
     const float Full = 0.99f;
@@ -35,15 +35,21 @@ public abstract class DropPourer : Component
     {
         while (isPouring)
         {
-            var drop = World.Pool.Spawn(liquidDropPrefab, Node.Parent, PourPosition.Position);
-            drop.Get<PouredDrop>()!.Pourer = this;
-            Look?.ApplyTo(drop.Find<Model>()!.Material);
-            var body = drop.Get<Body>()!;
-            body.Velocity = default;
-            body.AddImpulse(-Vector3.UnitY * liquidPourSpeed);
-            World.Pool.Return(drop, DropSeconds);
+            // With the clock stopped, as under the exit panel, drops would neither fall nor leave, and would pile up at the nozzle.
+            if (World.Clock.Delta > 0) LetDropFall();
             yield return null;
         }
+    }
+
+    void LetDropFall()
+    {
+        var drop = World.Pool.Spawn(liquidDropPrefab, Node.Parent, PourPosition.Position);
+        drop.Get<PouredDrop>()!.Pourer = this;
+        Look?.ApplyTo(drop.Find<Model>()!.Material);
+        var body = drop.Get<Body>()!;
+        body.Velocity = default;
+        body.AddImpulse(-Vector3.UnitY * liquidPourSpeed);
+        World.Pool.Return(drop, DropSeconds);
     }
 
     /// <summary>Shows the mold at the <see cref="progress"/> that a drop has just raised.</summary>
