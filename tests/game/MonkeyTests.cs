@@ -58,7 +58,7 @@ public sealed class MonkeyTests
         protected override void OnLateFrame()
         {
             if (sabotage == "fault") throw new InvalidOperationException("Broken on purpose.");
-            if (sabotage == "wallet") PlayerData.Instance.CASHCOUNT = -1;
+            if (sabotage == "wallet") World.Preferences.SetInt(PlayerData.CashKey, -1);
             if (sabotage == "camera") World.Camera!.Node.Position = new(float.NaN);
             if (sabotage == "body") Node.Position = new(0, float.PositiveInfinity, 0);
         }

@@ -302,7 +302,8 @@ public sealed class Monkey : IDisposable
     void Check()
     {
         if (World.Log.FirstFault is { } fault) throw fault;
-        if (PlayerData.Exists && PlayerData.Instance.CASHCOUNT < 0) throw new InvalidOperationException($"The wallet holds {PlayerData.Instance.CASHCOUNT}.");
+        // The stored wallet itself: the profile reads it within bounds whatever it holds.
+        if (World.Preferences.GetInt(PlayerData.CashKey) is < 0 and var cash) throw new InvalidOperationException($"The wallet holds {cash}.");
         if (World.Camera?.Node is { } eye && IsLost(eye)) throw new InvalidOperationException($"The camera {eye.Path} stands at {eye.Position}, turned {eye.Rotation}.");
         // Now and then everything else, since a body thrown out of the world by a bad step shows nowhere else.
         if (World.Clock.Frame % 300 == 0 && World.Root.FindAll<Node>().Find(IsLost) is { } lost)

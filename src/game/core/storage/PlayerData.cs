@@ -11,9 +11,11 @@ public sealed class PlayerData : Manager<PlayerData>
     /// <summary>Far beyond what play can earn, and far enough below the integers' end that a level's pay cannot wrap the wallet round.</summary>
     public const int MostCash = 999_999_999;
 
+    public const string CashKey = "NCashCount";
+
     public PlayerDataProperties[] playerDataProperties { get; init; } = [];
 
-    public int CASHCOUNT { get => Math.Min(Store.GetCount("NCashCount"), MostCash); set => Store.SetInt("NCashCount", Math.Clamp(value, 0, MostCash)); }
+    public int CASHCOUNT { get => Math.Min(Store.GetCount(CashKey), MostCash); set => Store.SetInt(CashKey, Math.Clamp(value, 0, MostCash)); }
     public int TOPPINGSUNLOCKED { get => Store.GetInt("NToppingsUnlocked"); set => Store.SetInt("NToppingsUnlocked", value); }
     public int SHOPUNLOCKED { get => Store.GetInt("NShopUnlocked"); set => Store.SetInt("NShopUnlocked", value); }
     public int MINSHOPCASH { get => Store.GetInt("NMinShopCash"); set => Store.SetInt("NMinShopCash", value); }
