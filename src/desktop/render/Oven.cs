@@ -6,7 +6,8 @@ namespace SweetCounter.Desktop;
 
 /// <summary>
 /// Makes recipes on worker threads before they are needed: what a scene shows at first behind its loading bar,
-/// and after that, at leisure, everything that the scene and the library's templates refer to.
+/// and after that, at leisure, everything else that the scene and the library's templates refer to but their paintings.
+/// A painting takes a few milliseconds when it is first shown, while one painted ahead waits in memory, often for good.
 /// </summary>
 public sealed class Oven(Action<Painting, bool> paint)
 {
@@ -62,7 +63,8 @@ public sealed class Oven(Action<Painting, bool> paint)
         // The tree is still detached and nothing changes it until the gauge is full, so it can be read from another thread.
         var listed = Task.Run(() => Ingredients(scene));
         leisure = Task.WhenAll(leisure, urgent, listed).ContinueWith(_ => Parallel.ForEach(
-            Partitioner.Create(listed.Result.Concat(library.Templates.Values), EnumerablePartitionerOptions.NoBuffering), new() { MaxDegreeOfParallelism = 2 }, Bake));
+            Partitioner.Create(listed.Result.Concat(library.Templates.Values), EnumerablePartitionerOptions.NoBuffering), new() { MaxDegreeOfParallelism = 2 },
+            item => Bake(item, paints: false)));
         return () => urgent.IsCompleted && listed.IsCompleted ? 1 : done / (shown.Length + 1f);
     }
 
@@ -84,16 +86,18 @@ public sealed class Oven(Action<Painting, bool> paint)
         }
     }
 
-    void Bake(object item)
+    void Bake(object item) => Bake(item, paints: true);
+
+    void Bake(object item, bool paints)
     {
         if (item is Material material) Sample(material.Copy());
-        if (item is Material || (item is not LiveMesh && !baked.TryAdd(item, true))) return;
+        if (item is Material || (item is Painting && !paints) || (item is not LiveMesh && !baked.TryAdd(item, true))) return;
         if (item is Recipe recipe) recipe.Make();
         else if (item is Painting painting) paint(painting, shownWhole.TryGetValue(painting, out _));
-        else if (item is Template template) Ingredients(template.Build()).ForEach(Bake);
+        else if (item is Template template) Ingredients(template.Build()).ForEach(ingredient => Bake(ingredient, paints));
         else if (item is Photograph photograph)
         {
-            Bake(photograph.Subject);
+            Bake(photograph.Subject, paints);
             Posed.Enqueue(photograph);
         }
     }

@@ -32,17 +32,17 @@ sealed class Voice(SoundClip clip, Task making, int take)
         bool quiet = allHeld || IsHeld || IsStopped;
         IsOver |= making.IsFaulted || (IsStopped && gain == 0) || (clip.IsMade && clip.Samples.Length == 0);
         if (IsOver || !clip.IsMade) return;
-        float[] samples = clip.Samples;
+        short[] samples = clip.Samples;
         float wanted = quiet ? 0 : Volume * masterVolume;
         // A clip shapes its own attack, which a fade would blunt.
-        if (position == 0 && MathF.Abs(samples[0]) < 0.02f) gain = wanted;
+        if (position == 0 && MathF.Abs(samples[0] * SoundClip.Step) < 0.02f) gain = wanted;
         for (int i = 0; i < output.Length && !(quiet && gain == 0) && !IsOver; i++)
         {
             gain = MathF.Abs(wanted - gain) <= GlidePerSample ? wanted : gain + MathF.CopySign(GlidePerSample, wanted - gain);
             int at = (int)position;
             float next = at + 1 < samples.Length ? samples[at + 1] : Loops ? samples[0] : 0;
             float tail = Loops ? 1 : MathF.Min((float)(samples.Length - position) * GlidePerSample * 4, 1);
-            output[i] += float.Lerp(samples[at], next, (float)(position - at)) * gain * tail;
+            output[i] += float.Lerp(samples[at], next, (float)(position - at)) * SoundClip.Step * gain * tail;
             position += Pitch;
             if (position >= samples.Length) (position, IsOver) = (position % samples.Length, !Loops);
         }

@@ -10,7 +10,7 @@ public class SoundsTests
     {
         var entry = Sounds.Table[(int)type];
         var source = entry.audioFile.Sample.Get<SoundSource>()!;
-        float[] samples = source.Clip!.Samples;
+        float[] samples = source.Clip!.Levels;
         Assert.Equal(type, entry.currentSoundType);
 
         // The two bands do not overlap, so no effect hides under the music.
@@ -39,7 +39,7 @@ public class SoundsTests
     [InlineData(SoundType.Freeze, 1.25f)]
     public void A_sound_that_its_owner_cuts_short_has_died_down_by_then(SoundType type, float cutAt)
     {
-        float[] samples = Sounds.Table[(int)type].audioFile.Sample.Get<SoundSource>()!.Clip!.Samples;
+        float[] samples = Sounds.Table[(int)type].audioFile.Sample.Get<SoundSource>()!.Clip!.Levels;
         const int Span = SoundClip.SampleRate / 20;
         double Level(int from) => 10 * Math.Log10(samples.Skip(from).Take(Span).Average(sample => sample * sample));
         double loudest = Enumerable.Range(0, samples.Length / Span).Max(i => Level(i * Span));

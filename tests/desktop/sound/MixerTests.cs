@@ -66,7 +66,7 @@ public class MixerTests : EngineTest
         Assert.Equal(0, Listen(3).Max());
         gate.Set();
         Eventually.True(() => slow.IsMade, "the clip is made");
-        Assert.Equal(0.5f, Listen(3).Max());
+        Assert.Equal(0.5f, Listen(3).Max(), 1e-4f);
     }
 
     static SoundClip Level(float level, float seconds)

@@ -26,9 +26,10 @@ public static class SoundCheck
         {
             var (type, clip, loops, making) = (entry.currentSoundType, Clip(entry.currentSoundType), entry.loop, Stopwatch.StartNew());
             clip.Make();
-            var meter = Meter.Of(clip.Samples, loops);
+            float[] levels = clip.Levels;
+            var meter = Meter.Of(levels, loops);
             Console.WriteLine($"{type,-18} made in {making.ElapsedMilliseconds,4} ms  {meter}");
-            sheet.Add(Keep(folder, type.ToString(), clip.Samples, loops, meter));
+            sheet.Add(Keep(folder, type.ToString(), levels, loops, meter));
         }
         foreach (var (name, mix) in Menu.All.Select(menu => ($"level-{menu.Name}", Played(menu))).Prepend(("mix", Busiest())))
         {
