@@ -19,11 +19,13 @@ public static class ConeShapes
         [IceCreamConeType.Pattern3] = Rolled(WafflePatterns.Of(IceCreamConeType.Pattern3)),
         [IceCreamConeType.XmasTree] = Turned(-1.5f, 1.75f, 1.15f, (turn, rise) =>
         {
-            // Three tiers, each of which flares out and ends in a lip, with six boughs around.
-            float tier = rise * 3 % 1, band = MathF.Floor(rise * 3);
-            float radius = 0.22f + 0.25f * band + 0.42f * Maths.SmoothStep(0, 0.85f, tier) - 0.16f * Maths.SmoothStep(0.86f, 1, tier);
-            return (radius * (1 + 0.07f * Cos(turn * Tau * 6)) * (rise > 0.97f ? 1.08f : 1), tier > 0.8f ? 0.78f : 1 - 0.12f * Cos(turn * Tau * 6));
-        }),
+            // Three tiers of boughs, each a skirt that flares out to a scalloped edge and tucks in sharply under the next.
+            float tier = Maths.Clamp01(rise) * 2.999f % 1, band = MathF.Floor(Maths.Clamp01(rise) * 2.999f);
+            float skirt = Pow(Maths.SmoothStep(0, 0.88f, tier), 1.6f), tuck = Maths.SmoothStep(0.88f, 1, tier);
+            float boughs = Pow(Abs(Cos(turn * PI * 7)), 0.6f);
+            float radius = (0.16f + 0.3f * band + 0.5f * skirt - 0.3f * tuck) * (1 + 0.2f * skirt * skirt * (1 - tuck) * boughs);
+            return (rise > 0.985f ? 1.15f : radius, 1 - 0.3f * tuck - 0.14f * skirt * (1 - boughs) - 0.1f * (1 - skirt));
+        }, rows: 96),
         [IceCreamConeType.Dotted] = Turned(-1.45f, 1.75f, 1.1f, (turn, rise) =>
         {
             var cell = new Vector2(turn * 14 + MathF.Floor(rise * 9) * 0.5f, rise * 9);
@@ -68,15 +70,14 @@ public static class ConeShapes
     }
 
     /// <summary>A cone turned about its upright, whose radius and shade at a turn and a rise from point to mouth are given.</summary>
-    static ConeShape Turned(float tip, float rim, float mouth, Func<float, float, (float Radius, float Shade)> at, int columns = 48)
+    static ConeShape Turned(float tip, float rim, float mouth, Func<float, float, (float Radius, float Shade)> at, int columns = 48, int rows = 40)
     {
-        const int Rows = 40;
         Vector3 Point(float u, float v, float offset) => Shapes.Around(u, at(u, v).Radius + offset, float.Lerp(tip, rim, v));
-        var body = Shapes.Sheet(columns, Rows, (u, v) => Point(u, v, 0));
+        var body = Shapes.Sheet(columns, rows, (u, v) => Point(u, v, 0));
         var shaded = new Mesh(() => body.Data with { Tints = Array.ConvertAll(body.Data.Uvs, uv => Colour.White.Darker(1 - at(uv.X, uv.Y).Shade).Packed) });
         var lip = Shapes.Torus(at(0, 1).Radius, 0.08f, columns, 6).Moved(0, rim, 0);
         float grip = -tip / (rim - tip);
-        return new(Reshaping.Merge(shaded, lip), Shapes.Sheet(columns, Rows / 2, (u, v) => Point(u, v * 1.02f, Standoff + 0.04f)), tip, rim, mouth,
+        return new(Reshaping.Merge(shaded, lip), Shapes.Sheet(columns, rows / 2, (u, v) => Point(u, v * 1.02f, Standoff + 0.04f)), tip, rim, mouth,
             new(at(0.25f, grip).Radius, at(0, grip).Radius));
     }
 
