@@ -1,7 +1,7 @@
 namespace SweetCounter.Engine;
 
 /// <summary>
-/// A mono sound, kept as 16-bit samples, which is all that a speaker plays and half of what levels as floats would take.
+/// A mono sound, kept as 16-bit samples: finer than the ear can tell, in half the memory of floats.
 /// Its length is known without making it, so a world with no speaker never does.
 /// </summary>
 public sealed class SoundClip(string name, float seconds, Action<float[]> fill) : Recipe<short[]>(() =>
